@@ -1,0 +1,8 @@
+namespace Tavrik.Platform.Hosting;
+
+public enum OrientationRequest
+{
+    Portrait,
+    Landscape,
+    Any,
+}
