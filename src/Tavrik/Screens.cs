@@ -1,0 +1,12 @@
+using Tavrik.Platform;
+
+namespace Tavrik;
+
+/// <summary>The screens of the game, by the names that screen changes use.</summary>
+internal static class Screens
+{
+    public static void Register(App app)
+    {
+        app.Scenes.Register(Game.FirstScreen, () => new Navigation.WelcomeScene());
+    }
+}
