@@ -3,7 +3,8 @@ namespace Tavrik.Studio.Voice;
 /// <summary>
 /// Weighted edit distance between two phone strings. Differences that are normal in connected
 /// American speech (schwa vs. short i, t vs. d flaps, cot/caught) cost little; a different
-/// full vowel or consonant costs one. A distance of one or more means a different reading.
+/// full vowel or consonant costs one (s against z too:
+/// that is the whole difference between the verb and the adjective "close"). A distance of one or more means a different reading.
 /// </summary>
 public static class PhoneDistance
 {
@@ -15,14 +16,17 @@ public static class PhoneDistance
 
     private static readonly HashSet<(string, string)> Near =
     [
-        ("ah", "ih"), ("ih", "iy"), ("aa", "ao"), ("t", "d"), ("ah", "uh"), ("ah", "eh"),
+        ("ah", "ih"), ("ih", "iy"), ("aa", "ao"), ("t", "d"), ("ah", "uh"), ("ah", "eh"), ("er", "r"),
     ];
 
     private static readonly HashSet<(string, string)> Loose =
     [
-        ("uh", "uw"), ("eh", "ae"), ("aa", "ah"), ("ow", "ao"), ("er", "ah"), ("s", "z"), ("th", "dh"), ("n", "ng"),
-        ("ih", "eh"), ("ao", "ah"),
+        ("uh", "uw"), ("eh", "ae"), ("aa", "ah"), ("ow", "ao"), ("er", "ah"), ("th", "dh"), ("n", "ng"),
+        ("ih", "eh"), ("ao", "ah"), ("iy", "ah"), ("ow", "ah"), ("iy", "y"),
     ];
+
+    private static readonly HashSet<string> Vowels =
+        ["aa", "ae", "ah", "ao", "aw", "ay", "eh", "er", "ey", "ih", "iy", "ow", "oy", "uh", "uw"];
 
     // Sounds that speakers and dictionaries often drop or add: schwas, r, h, flapped t.
     private static readonly HashSet<string> Weak = ["ah", "ih", "r", "hh", "t", "y"];
@@ -44,6 +48,20 @@ public static class PhoneDistance
                 "en" => "n",
                 var other => other,
             };
+
+            // A doubled consonant across a compound ("spacesuit") is said once.
+            if (list.Count > 0 && list[^1] == phone && !Vowels.Contains(phone))
+            {
+                continue;
+            }
+
+            // "oy" and "ao y" are the same glide, written two ways.
+            if (phone == "oy")
+            {
+                list.Add("ao");
+                list.Add("y");
+                continue;
+            }
 
             // A schwa followed by r is the same sound as an r-coloured vowel.
             if (phone == "r" && list.Count > 0 && list[^1] == "ah")
