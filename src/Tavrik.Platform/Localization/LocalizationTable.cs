@@ -41,6 +41,9 @@ public sealed class LocalizationTable
         RenameLanguages();
     }
 
+    /// <summary>The table of the current run.</summary>
+    public static LocalizationTable Current { get; set; } = null!;
+
     /// <summary>Raised on the main thread after the interface language changed.</summary>
     public Signal onLanguageChanged { get; } = new();
 
