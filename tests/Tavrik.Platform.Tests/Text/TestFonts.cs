@@ -1,0 +1,46 @@
+namespace Tavrik.Platform.Tests.Text;
+
+/// <summary>
+/// Finds a resource folder with the bundled fonts: the one named by TAVRIK_RESOURCES, or a
+/// data folder above the test binaries. Tests that draw text skip when there is none.
+/// </summary>
+internal static class TestFonts
+{
+    public const string EnvironmentVariable = "TAVRIK_RESOURCES";
+
+    private const string ProbeFile = "Nunito_600SemiBold.ttf";
+
+    private static readonly string? Found = Find();
+
+    public static string RequireResources()
+    {
+        if (Found == null)
+        {
+            Assert.Skip($"no bundled fonts: set {EnvironmentVariable} to a folder with fonts/{ProbeFile}, or build data/fonts");
+        }
+
+        return Found;
+    }
+
+    private static string? Find()
+    {
+        var named = Environment.GetEnvironmentVariable(EnvironmentVariable);
+        if (!string.IsNullOrEmpty(named) && HasFonts(named))
+        {
+            return named;
+        }
+
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
+        {
+            var data = Path.Combine(dir.FullName, "data");
+            if (HasFonts(data))
+            {
+                return data;
+            }
+        }
+
+        return null;
+    }
+
+    private static bool HasFonts(string resources) => File.Exists(Path.Combine(resources, "fonts", ProbeFile));
+}
