@@ -14,7 +14,7 @@ public partial class InputField
     private const float CaretWidth = 3;
     private const float EmptyLineScale = 1.36f;
 
-    private FieldText? shown;
+    private InputFieldText? shown;
     private (string Before, string Composing, string After, string? Placeholder, float Size, FontWeight Weight, string? Language, SKColor Color, SKColor PlaceholderColor)? shownKey;
     private float textLeft;
 
@@ -92,7 +92,7 @@ public partial class InputField
     }
 
     /// <summary>Moves the text sideways so the caret stays inside the box; returns the caret's x in the text.</summary>
-    private float ScrollToCaret(FieldText field)
+    private float ScrollToCaret(InputFieldText field)
     {
         var width = InnerWidth;
         var caretX = field.CaretX(CaretShownIndex(field), field.RightToLeft ? field.Width : 0);
@@ -116,7 +116,7 @@ public partial class InputField
         return caretX;
     }
 
-    private int CaretShownIndex(FieldText field) => composition.Length > 0
+    private int CaretShownIndex(InputFieldText field) => composition.Length > 0
         ? field.Before.Length + CodePointsToChars(composition, compositionCursor)
         : ShownIndex(caret);
 
@@ -128,7 +128,7 @@ public partial class InputField
 
     private string Mask(string part) => IsPassword ? new string(PasswordDot, TextElements.Count(part, part.Length)) : part;
 
-    private FieldText Shown()
+    private InputFieldText Shown()
     {
         string before, after;
         if (composition.Length > 0)
@@ -153,13 +153,13 @@ public partial class InputField
         return shown;
     }
 
-    private FieldText Build(string before, string after, bool empty)
+    private InputFieldText Build(string before, string after, bool empty)
     {
         var all = empty ? placeholder : before + composition + after;
         var rightToLeft = Scripts.StartsRightToLeft(all);
         if (all.Length == 0)
         {
-            return new FieldText(before, composition, after, empty, null, rightToLeft);
+            return new InputFieldText(before, composition, after, empty, null, rightToLeft);
         }
 
         var fonts = FontLibrary.ForHost((App ?? App.Current).Host);
@@ -168,7 +168,7 @@ public partial class InputField
         var block = empty
             ? settings.Layout(null, null, new TextRun(placeholder, style))
             : settings.Layout(null, null, new TextRun(before, style), new TextRun(composition, Underlined(style)), new TextRun(after, style));
-        return new FieldText(before, composition, after, empty, block, rightToLeft);
+        return new InputFieldText(before, composition, after, empty, block, rightToLeft);
     }
 
     private static Style Underlined(Style style) => style.Modify(underline: UnderlineStyle.ImeInput);

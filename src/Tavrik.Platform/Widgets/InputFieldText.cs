@@ -6,7 +6,7 @@ namespace Tavrik.Platform.Widgets;
 /// What an input field shows, laid out: the masked text with any composition in it, or the
 /// placeholder. Indices are in the shown text.
 /// </summary>
-internal sealed record FieldText(string Before, string Composing, string After, bool IsPlaceholder, TextBlock? Block, bool RightToLeft)
+internal sealed record InputFieldText(string Before, string Composing, string After, bool IsPlaceholder, TextBlock? Block, bool RightToLeft)
 {
     public string Shown => Before + Composing + After;
 
