@@ -33,7 +33,9 @@ public class Label : Node
     private FittedText? measured;
     private string? checkedText;
     private TextSettings? settings;
-    private string? settingsText;
+    private FontLibrary? fonts;
+    private Hosting.IHost? fontsHost;
+    private (string, FontLibrary, FontWeight, float, string?, bool, TextAlign)? settingsInputs;
     private string? upperSource;
     private string? upperLanguage;
     private string upperText = "";
@@ -183,12 +185,18 @@ public class Label : Node
 
     private TextSettings Settings(string shown)
     {
-        var fonts = FontLibrary.ForHost((App ?? App.Current).Host);
-        var wanted = new TextSettings(fonts, BundledFont.Nunito, weight, lineHeight, language, AllowSystemFonts, align, false);
-        if (settings == null || settingsText != shown || settings with { Primary = BundledFont.Nunito, RightToLeft = false } != wanted)
+        var host = (App ?? App.Current).Host;
+        if (fonts == null || fontsHost != host)
         {
-            settingsText = shown;
-            settings = wanted with { Primary = fonts.PrimaryFamily(shown), RightToLeft = Scripts.StartsRightToLeft(shown) };
+            fontsHost = host;
+            fonts = FontLibrary.ForHost(host);
+        }
+
+        var inputs = (shown, fonts, weight, lineHeight, language, AllowSystemFonts, align);
+        if (settings == null || settingsInputs != inputs)
+        {
+            settingsInputs = inputs;
+            settings = new TextSettings(fonts, fonts.PrimaryFamily(shown), weight, lineHeight, language, AllowSystemFonts, align, Scripts.StartsRightToLeft(shown));
         }
 
         return settings;

@@ -15,7 +15,7 @@ public partial class InputField
     private const float EmptyLineScale = 1.36f;
 
     private InputFieldText? shown;
-    private (string Before, string Composing, string After, string? Placeholder, float Size, FontWeight Weight, string? Language, SKColor Color, SKColor PlaceholderColor)? shownKey;
+    private (string Before, string Composing, string After, string? Placeholder, bool Password, float Size, FontWeight Weight, string? Language, SKColor Color, SKColor PlaceholderColor)? shownKey;
     private float textLeft;
 
     public SKColor BackgroundColor { get; set; } = SKColors.White;
@@ -143,7 +143,7 @@ public partial class InputField
         }
 
         var empty = before.Length + composition.Length + after.Length == 0;
-        var key = (before, composition, after, empty ? placeholder : null, FontSize, Weight, Language, TextColor, PlaceholderColor);
+        var key = (before, composition, after, empty ? placeholder : null, IsPassword, FontSize, Weight, Language, TextColor, PlaceholderColor);
         if (shown == null || shownKey != key)
         {
             shownKey = key;

@@ -168,4 +168,40 @@ public class InputFieldTests
 
         Assert.True(caretPixels > 40, $"{caretPixels} caret pixels");
     }
+
+    [Theory]
+    [InlineData("hello", "Home Delete", "ello", 0)]
+    [InlineData("hello", "Home Right Right ShiftEnd Backspace", "he", 2)]
+    [InlineData("hello", "ShiftHome Right", "hello", 5)]
+    [InlineData("ne\u0301e", "Left Backspace", "ne", 1)]
+    [InlineData("hello", "ControlA ControlX", "", 0)]
+    public void EditingKeys(string typed, string keys, string expectedText, int expectedCaret)
+    {
+        using var t = new TextHost();
+        var field = Focused(t);
+        t.Host.Type(t.App, typed);
+
+        foreach (var name in keys.Split(' '))
+        {
+            var modifiers = name.StartsWith("Shift") ? KeyModifiers.Shift : name.StartsWith("Control") ? KeyModifiers.Control : KeyModifiers.None;
+            t.Host.Key(t.App, Enum.Parse<Key>(name.Replace("Shift", "").Replace("Control", "")), modifiers);
+        }
+
+        Assert.Equal((expectedText, expectedCaret), (field.Text, field.CaretIndex));
+    }
+
+    [Theory]
+    [InlineData(80, true)]
+    [InlineData(600, false)]
+    public void ATapOnRightToLeftTextPutsTheCaretByItsVisualSide(float x, bool atTheEnd)
+    {
+        using var t = new TextHost();
+        var field = Focused(t);
+        t.Host.Type(t.App, "سلام عليكم");
+        t.Frames(60);
+
+        t.Host.Tap(t.App, new Vector2(x, 155));
+
+        Assert.Equal(atTheEnd ? field.Text.Length : 0, field.CaretIndex);
+    }
 }
