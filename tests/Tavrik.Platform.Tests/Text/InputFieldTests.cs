@@ -17,20 +17,27 @@ public class InputFieldTests
     }
 
     [Fact]
-    public void ATapFocusesAndTypingEditsTheText()
+    public void ATapFocusesTypingEditsEnterSubmitsAndATapElsewhereLetsGo()
     {
         using var t = new TextHost();
         var field = Focused(t);
         var changes = new List<string>();
         field.OnValueChanged.AddListener(changes.Add);
 
+        var submitted = new List<string>();
+        field.OnSubmit.AddListener(submitted.Add);
+
         t.Host.Type(t.App, "Hello");
         t.Host.Key(t.App, Key.Backspace);
-
-        Assert.True(field.IsFocused);
         Assert.True(t.Host.TextInputActive);
+        t.Host.Key(t.App, Key.Enter);
+        t.Host.Tap(t.App, new Vector2(900, 1500));
+
         Assert.Equal("Hell", field.Text);
         Assert.Equal(["Hello", "Hell"], changes);
+        Assert.Equal(["Hell"], submitted);
+        Assert.False(field.IsFocused);
+        Assert.False(t.Host.TextInputActive);
     }
 
     [Fact]
