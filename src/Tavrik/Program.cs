@@ -1,6 +1,8 @@
+using Tavrik.Startup;
+
 namespace Tavrik;
 
 internal static class Program
 {
-    private static int Main(string[] args) => 0;
+    private static int Main(string[] args) => Launcher.Launch(args, Console.Out, Console.Error);
 }
