@@ -1,0 +1,140 @@
+using System.Globalization;
+using Tavrik.Platform.Text;
+
+namespace Tavrik.Core.Content;
+
+public sealed partial class Dictionary
+{
+    private const int HighestBuiltInVersion = 3;
+
+    /// <summary>
+    /// Loads the content of a major version: base and course lists from the packaged
+    /// lists, the native list from <paramref name="jsonText"/> when it holds a document
+    /// ("" for none). The version is the one the native language has a list for.
+    /// </summary>
+    public void SetLanguage(string majorVersion, LanguageType courseLangugae, LanguageType nativeLanguage, string? jsonText)
+    {
+        course = courseLangugae;
+        native = nativeLanguage;
+        var version = GetValidMajorVersion(majorVersion, native);
+        baseLessonList = LoadLessonList(version, LanguageType.English, "").lesson_list!;
+        courseLessonList = LoadLessonList(version, course, "").lesson_list!;
+        nativeLessonList = LoadLessonList(version, native, jsonText).lesson_list!;
+
+        // A course lesson is never shown without its native side.
+        var nativeIds = nativeLessonList.Select(l => l.id).ToHashSet();
+        courseLessonList.RemoveAll(l => !nativeIds.Contains(l.id));
+
+        // The native-script transcriptions are written for the English words only: any
+        // other course would show the pronunciation of its English twin.
+        if (course == LanguageType.English)
+        {
+            CopyNativeTranscriptions();
+        }
+
+        ShapeNativeNames();
+    }
+
+    /// <summary>Loads again with the languages of the last load and no downloaded list.</summary>
+    public void SetLanguage(string majorVersion) => SetLanguage(majorVersion, course, native, "");
+
+    /// <summary>The "version" of the packaged list of a language, which the content cache compares.</summary>
+    public string GetLanguageVersion(string majorVersion, LanguageType language) => LoadLessonList(majorVersion, language, "").version;
+
+    /// <summary>
+    /// The first version from the requested one up to 3 that has a packaged list for the
+    /// language; a higher version is used as asked when its list exists. Anything without
+    /// a list falls back to the default version, which every language is built for.
+    /// </summary>
+    internal static string GetValidMajorVersion(string majorVersion, LanguageType language)
+    {
+        if (!int.TryParse(majorVersion, NumberStyles.Integer, CultureInfo.InvariantCulture, out var requested))
+        {
+            requested = int.Parse(DefaultVersion, CultureInfo.InvariantCulture);
+        }
+
+        if (requested > HighestBuiltInVersion)
+        {
+            return BuiltInLists.Exists(majorVersion, language) ? majorVersion : DefaultVersion;
+        }
+
+        for (var v = requested; v <= HighestBuiltInVersion; v++)
+        {
+            var text = v.ToString(CultureInfo.InvariantCulture);
+            if (BuiltInLists.Exists(text, language))
+            {
+                return text;
+            }
+        }
+
+        return DefaultVersion;
+    }
+
+    /// <summary>
+    /// One list: the handed-in document when it parses and has lessons, else the packaged
+    /// list of the language at the version the current native language selects.
+    /// </summary>
+    internal DictionaryLessonList LoadLessonList(string majorVersion, LanguageType language, string? jsonText)
+    {
+        if (!string.Equals(jsonText, "", StringComparison.Ordinal))
+        {
+            try
+            {
+                if (DictionaryJson.Parse(jsonText) is { lesson_list: not null } handedIn)
+                {
+                    return handedIn;
+                }
+            }
+            catch (ArgumentException)
+            {
+                // A broken download is no reason to fail: the packaged list stands in.
+            }
+        }
+
+        return BuiltInLists.Read(GetValidMajorVersion(majorVersion, native), language);
+    }
+
+    private void CopyNativeTranscriptions()
+    {
+        foreach (var lesson in courseLessonList!)
+        {
+            var twins = nativeLessonList!.Where(l => l.level == lesson.level).SelectMany(l => l.word_list ?? []).ToList();
+            foreach (var word in lesson.word_list ?? [])
+            {
+                var twin = twins.Find(w => string.Equals(w.id, word.id, StringComparison.Ordinal));
+                if (twin != null)
+                {
+                    word.trn_native_gb = twin.trn_native_gb;
+                    word.trn_native_us = twin.trn_native_us;
+                }
+            }
+        }
+    }
+
+    // Names are shaped once here so that every screen draws them as loaded.
+    private void ShapeNativeNames()
+    {
+        Func<string, string>? shape = native switch
+        {
+            LanguageType.Arabic => s => ArabicShaper.Shape(s, false, true, false),
+            LanguageType.Farsi => s => ArabicShaper.Shape(s, false, true, true),
+            LanguageType.Hindi => HindiShaper.Correct,
+            _ => null,
+        };
+        if (shape == null)
+        {
+            return;
+        }
+
+        foreach (var lesson in nativeLessonList!)
+        {
+            lesson.name = ShapeOrKeep(lesson.name, shape);
+            foreach (var word in lesson.word_list ?? [])
+            {
+                word.name = ShapeOrKeep(word.name, shape);
+            }
+        }
+    }
+
+    private static string? ShapeOrKeep(string? text, Func<string, string> shape) => text == null ? null : shape(text);
+}
