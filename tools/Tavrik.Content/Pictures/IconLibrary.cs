@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Globalization;
 using System.Text.Json;
 
 namespace Tavrik.Content.Pictures;
@@ -96,7 +95,4 @@ public sealed class IconLibrary(string nodeModules)
         element.TryGetProperty(name, out var value) && value.ValueKind == JsonValueKind.Number
             ? value.GetDouble()
             : fallback;
-
-    /// <summary>Formats a length for SVG markup without the machine's locale.</summary>
-    public static string Svg(double value) => value.ToString("0.###", CultureInfo.InvariantCulture);
 }
