@@ -1,0 +1,117 @@
+using SkiaSharp;
+using Tavrik.Platform;
+
+namespace Tavrik.Core.Widgets;
+
+/// <summary>
+/// The kit's drawing primitive: a rounded rectangle with an optional border, a darker lip
+/// under it (the look of whatever can be pressed) and a soft shadow.
+/// </summary>
+public class Surface : Node
+{
+    private SKColor color;
+
+    public Surface(SKColor color, string? name = null)
+        : base(name ?? nameof(Surface))
+    {
+        this.color = color;
+    }
+
+    public SKColor Color
+    {
+        get => color;
+        set
+        {
+            color = value;
+            Invalidate();
+        }
+    }
+
+    public float CornerRadius { get; set; } = 28;
+
+    /// <summary>Height of the darker lip under the face; 0 for a flat surface.</summary>
+    public float LipHeight { get; set; }
+
+    public SKColor? LipColor { get; set; }
+
+    public float BorderWidth { get; set; }
+
+    public SKColor BorderColor { get; set; }
+
+    /// <summary>A dashed border, as for an empty letter slot.</summary>
+    public bool Dashed { get; set; }
+
+    public float ShadowBlur { get; set; }
+
+    public SKColor ShadowColor { get; set; } = new(0x32, 0x2F, 0x59, 0x22);
+
+    /// <summary>How far the face is pushed down onto its lip (0 up, 1 fully pressed).</summary>
+    public float Pressed { get; set; }
+
+    /// <summary>Lightens the face slightly while the mouse is over it.</summary>
+    public bool Hovered { get; set; }
+
+    /// <summary>The face's rectangle inside the node, above its lip.</summary>
+    public SKRect FaceRect
+    {
+        get
+        {
+            var r = LocalRect;
+            var drop = LipHeight * Pressed;
+            return new SKRect(r.Left, r.Top + drop, r.Right, r.Bottom - LipHeight + drop);
+        }
+    }
+
+    protected override void Draw(SKCanvas canvas, DrawContext context)
+    {
+        var r = LocalRect;
+        if (r.Width <= 0 || r.Height <= 0)
+        {
+            return;
+        }
+
+        using var paint = new SKPaint { IsAntialias = true };
+        var radius = Math.Min(CornerRadius, Math.Min(r.Width, r.Height) / 2);
+        if (ShadowBlur > 0)
+        {
+            paint.Color = ShadowColor;
+            paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, ShadowBlur / 2);
+            canvas.DrawRoundRect(new SKRect(r.Left, r.Top + (ShadowBlur / 3), r.Right, r.Bottom + (ShadowBlur / 3)), radius, radius, paint);
+            paint.MaskFilter = null;
+        }
+
+        var face = FaceRect;
+        if (LipHeight > 0)
+        {
+            paint.Color = LipColor ?? Palette.Lip(color);
+            canvas.DrawRoundRect(new SKRect(r.Left, r.Top + LipHeight, r.Right, r.Bottom), radius, radius, paint);
+        }
+
+        paint.Color = Hovered ? Lighten(color) : color;
+        if (paint.Color.Alpha > 0)
+        {
+            canvas.DrawRoundRect(face, radius, radius, paint);
+        }
+
+        if (BorderWidth > 0)
+        {
+            paint.Style = SKPaintStyle.Stroke;
+            paint.StrokeWidth = BorderWidth;
+            paint.Color = BorderColor;
+            if (Dashed)
+            {
+                paint.PathEffect = SKPathEffect.CreateDash([BorderWidth * 3, BorderWidth * 2.5f], 0);
+            }
+
+            var inset = face;
+            inset.Inflate(-BorderWidth / 2, -BorderWidth / 2);
+            canvas.DrawRoundRect(inset, radius, radius, paint);
+        }
+    }
+
+    private static SKColor Lighten(SKColor c) => new(
+        (byte)(c.Red + ((255 - c.Red) * 0.12f)),
+        (byte)(c.Green + ((255 - c.Green) * 0.12f)),
+        (byte)(c.Blue + ((255 - c.Blue) * 0.12f)),
+        c.Alpha);
+}
