@@ -1,5 +1,8 @@
+using Tavrik.Core.Content;
+using Tavrik.Core.UserData;
 using Tavrik.Platform;
 using Tavrik.Platform.Hosting;
+using Tavrik.Platform.Localization;
 
 namespace Tavrik;
 
@@ -15,7 +18,10 @@ public sealed class Game : IDisposable
     {
         Options = options;
         App = new App(host);
+        Current = this;
         Log.Verbose = options.Development;
+        LocalizationTable.Current = new LocalizationTable(host.ResourceDirectory, host.DataDirectory);
+        InterfaceLanguage.Switch = code => LocalizationTable.Current.SetLanguage(InterfaceCode(code));
         Screens.Register(App);
     }
 
@@ -29,13 +35,41 @@ public sealed class Game : IDisposable
     public static Game Start(IHost host, GameOptions options)
     {
         var game = new Game(host, options);
-        Current = game;
+        game.ApplyLanguageOption();
         game.App.Scenes.Load(FirstScreen);
         return game;
     }
+
+    /// <summary>The interface texts of Mexican and Brazilian users are the Spanish and Portuguese ones.</summary>
+    public static string InterfaceCode(string code) => code switch
+    {
+        "mx" => "es",
+        "br" => "pt",
+        _ => code,
+    };
 
     /// <summary>Runs frames until the window closes.</summary>
     public void Run() => App.Run();
 
     public void Dispose() => App.Dispose();
+
+    /// <summary>The --language option sets the native and interface language and wins over first-start detection.</summary>
+    private void ApplyLanguageOption()
+    {
+        if (Options.Language is not { } code)
+        {
+            return;
+        }
+
+        var language = Enum.GetValues<Dictionary.LanguageType>().FirstOrDefault(l => Dictionary.LanguageToCode(l) == code);
+        var profile = Profile.instance;
+        if (profile.language != language)
+        {
+            profile.language = language;
+            Dictionary.instance.SetLanguage(profile.dictionaryVersion, profile.course, language, "");
+            profile.Save();
+        }
+
+        profile.ChangeInterfaceLanguage(code);
+    }
 }

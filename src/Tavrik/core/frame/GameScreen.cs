@@ -1,5 +1,7 @@
 using System.Collections;
 using Tavrik.Core.Widgets;
+using Tavrik.Economy.Achievements;
+using Tavrik.Economy.Ads;
 using Tavrik.Platform;
 
 namespace Tavrik.Core.Frame;
@@ -31,6 +33,13 @@ public abstract class GameScreen : Scene
         blockLayer = Layer("Block Layer", BlockLayerTag);
         sceneLoader = new SceneLoader();
         Add(Background, Body, Chrome, popupLayer, pauseLayer, blockLayer, sceneLoader);
+
+        // Every screen brings the run's managers; a copy brought by a later screen removes itself.
+        Add(
+            new AudioManager(),
+            new ScreenOrientationManager(),
+            new AchievementManager(),
+            new AdManager { loadingScreenTemplate = () => new AdLoadingScreen() });
     }
 
     /// <summary>The page colour behind everything.</summary>
