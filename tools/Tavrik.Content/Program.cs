@@ -8,10 +8,12 @@ internal static class Program
 {
     private const string Usage = """
         usage: Tavrik.Content build --out DIR [--root DIR] [--force]
+               Tavrik.Content contact-sheet --out DIR [--root DIR] [--level N]...
           build    write the data folder, redoing only the parts whose inputs changed
           --out    the data folder to write
           --root   the repository (default: found above the current folder)
           --force  rebuild every part
+          contact-sheet  review sheets of the word pictures, one PNG per level
         """;
 
     private static int Main(string[] args)
@@ -20,6 +22,11 @@ internal static class Program
         {
             Console.WriteLine(Usage);
             return args.Length == 0 ? 2 : 0;
+        }
+
+        if (args[0] == Pictures.ContactSheetCommand.Name)
+        {
+            return Pictures.ContactSheetCommand.Run(args[1..], RepositoryRoot.Find(Environment.CurrentDirectory));
         }
 
         if (args[0] != "build")

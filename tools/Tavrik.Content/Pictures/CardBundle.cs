@@ -11,14 +11,17 @@ public static class CardBundle
     /// <summary>A fixed entry time, so an unchanged lesson gives byte-identical bundles.</summary>
     private static readonly DateTimeOffset EntryTime = new(2000, 1, 1, 0, 0, 0, TimeSpan.Zero);
 
-    /// <summary>Writes the bundle beside its final name and then moves it in, so a failed run leaves no half file.</summary>
+    /// <summary>
+    /// Writes the bundle beside its final name and then moves it in, so a failed run leaves no
+    /// half file. Entries are in name order, as in the other bundles.
+    /// </summary>
     public static void Write(string path, IEnumerable<(string Frame, byte[] Webp)> cards)
     {
         var temporary = path + ".tmp";
         using (var stream = File.Create(temporary))
         using (var zip = new ZipArchive(stream, ZipArchiveMode.Create))
         {
-            foreach (var (frame, webp) in cards)
+            foreach (var (frame, webp) in cards.OrderBy(c => c.Frame, StringComparer.Ordinal))
             {
                 // WebP is compressed already; storing keeps loading a plain read.
                 var entry = zip.CreateEntry(frame + EntryExtension, CompressionLevel.NoCompression);

@@ -14,6 +14,7 @@ public static class StepList
         new SoundStep(),
         new VoiceStep(),
         new CardStep(),
+        new Pictures.PictureStep(),
         new LicenceStep(),
         new BundleListStep(),
     ];
