@@ -1,0 +1,148 @@
+using System.Numerics;
+using Tavrik.Core.Frame;
+using Tavrik.Core.UserData;
+using Tavrik.Core.Widgets;
+using Tavrik.Economy.Wallet;
+using Tavrik.Platform;
+using Tavrik.Platform.Text;
+
+namespace Tavrik.Navigation;
+
+/// <summary>The menu's tree: a dimmed backdrop and a panel at the right edge with one row per item.</summary>
+public sealed partial class SideMenu
+{
+    private const float PanelWidth = 720;
+    private const float RowHeight = 124;
+    private const float RowIcon = 64;
+
+    private readonly Node? popupLayer;
+    private readonly Node drawer;
+    private readonly Surface panel;
+    private readonly ButtonAnimated musicButton;
+    private readonly ButtonAnimated upperCaseButton;
+    private readonly ButtonAnimated illustrationButton;
+    private readonly ButtonAnimated nightModeButton;
+    private readonly ButtonAnimated customLessonButton;
+    private readonly ButtonAnimated tutorialButton;
+    private readonly ButtonAnimated rateButton;
+    private readonly Icon musicIcon;
+    private readonly Icon caseIcon;
+    private readonly Icon illustrationIcon;
+    private readonly Label? versionLabel;
+
+    private SideMenu(Node? popupLayer, SideMenuItems items)
+        : base(nameof(SideMenu))
+    {
+        this.popupLayer = popupLayer;
+        Stretch();
+        drawer = new Node("Drawer");
+        drawer.Stretch();
+        var backdrop = Kit.PopupMembrane();
+        backdrop.onClick.AddListener(Close);
+
+        panel = new Surface(Kit.Colors.Panel, "Panel") { CornerRadius = 0, ShadowBlur = 24 };
+        panel.AnchorMin = new Vector2(1, 0);
+        panel.AnchorMax = Vector2.One;
+        panel.Pivot = new Vector2(1, 0.5f);
+        panel.Size = new Vector2(PanelWidth, 0);
+        panel.Layout = new Stack(Axis.Vertical, 8) { Padding = new Thickness(Kit.Margin, GameScreen.TopBarHeight / 2, Kit.Margin, Kit.Margin), Align = Align.Stretch };
+        panel.BlocksInput = true;
+
+        var close = Kit.IconButton("close", Kit.Colors.Panel, Kit.Colors.Muted, RowIcon * 1.5f, "Close");
+        close.Face.LipHeight = 0;
+        close.onClick.AddListener(Close);
+        var header = Kit.Row(Kit.Gap, Kit.Heading("SIDEMENU_TITLE"), Kit.Space(0, 1), close);
+        header.Name = "Header";
+        ((Stack)header.Layout!).Align = Align.Center;
+        panel.Add(header);
+
+        (musicButton, musicIcon) = Row(items, SideMenuItems.Music, "Music", "music_on", "SIDEMENU_MUSIC");
+        musicOnOffWrapper = musicButton;
+        (nightModeButton, _) = Row(items, SideMenuItems.NightMode, "NightMode", "night_mode", "SIDEMENU_NIGHT_MODE");
+        (upperCaseButton, caseIcon) = Row(items, SideMenuItems.UpperCase, "UpperCase", "lower_case", "SIDEMENU_UPPER_CASE");
+        (illustrationButton, illustrationIcon) = Row(items, SideMenuItems.Illustrations, "Illustrations", "illustrations_on", "SIDEMENU_ILLUSTRATIONS");
+        (customLessonButton, _) = Row(items, SideMenuItems.CustomLesson, "CustomLesson", "custom_lesson", "SIDEMENU_CUSTOM_LESSON");
+        (tutorialButton, _) = Row(items, SideMenuItems.Tutorial, "Tutorial", "tutorial", "SIDEMENU_TUTORIAL");
+        tutorialWrapper = tutorialButton;
+        (rateButton, _) = Row(items, SideMenuItems.Rate, "Rate", "rate", "SIDEMENU_RATE");
+
+        panel.Add(Kit.Space(0, 1));
+        versionLabel = Kit.Plain("v" + BuildInfo.AppVersion, Kit.CaptionSize, color: Kit.Colors.Muted, name: "Version");
+        panel.Add(versionLabel);
+
+        drawer.Add(backdrop, panel);
+        Add(drawer);
+        drawer.SetActive(false);
+    }
+
+    /// <summary>The music switch, for tutorials of other screens to point at.</summary>
+    public Node musicOnOffWrapper { get; }
+
+    /// <summary>The tutorial entry, for tutorials of other screens to point at.</summary>
+    public Node tutorialWrapper { get; }
+
+    public bool IsOpen => drawer.ActiveSelf;
+
+    /// <summary>
+    /// Puts the screen's side menu under its chrome with the items that act on that screen;
+    /// the top bar's menu button, when the screen has one, opens it.
+    /// </summary>
+    public static SideMenu Create(GameScreen screen, SideMenuItems items)
+    {
+        var menu = new SideMenu(screen.popupLayer, items);
+        screen.Chrome.AddChild(menu);
+        if (screen.Chrome.FindChild<UserMenu>() is { } bar)
+        {
+            bar.menuButton.onClick.AddListener(menu.Open);
+        }
+
+        return menu;
+    }
+
+    public void Open()
+    {
+        drawer.SetActive(true);
+        SetAsLastSibling();
+    }
+
+    public void Close() => drawer.SetActive(false);
+
+    private void RefreshSwitches()
+    {
+        musicIcon.Image = Icon.Load(Profile.isMusicMute ? "icons/music_off.png" : "icons/music_on.png");
+        caseIcon.Image = Icon.Load(Profile.isUpppercase ? "icons/upper_case.png" : "icons/lower_case.png");
+        illustrationIcon.Image = Icon.Load(Profile.isIllustrationVisible ? "icons/illustrations_on.png" : "icons/illustrations_off.png");
+    }
+
+    /// <summary>The panel takes the new mode's colours at once; the screen recolours itself on the event.</summary>
+    private void Recolour()
+    {
+        panel.Color = Kit.Colors.Panel;
+        foreach (var label in panel.Descendants().OfType<Label>())
+        {
+            label.Color = label == versionLabel ? Kit.Colors.Muted : Kit.Colors.Ink;
+        }
+
+        foreach (var icon in panel.Descendants().OfType<Icon>())
+        {
+            icon.Tint = Kit.Colors.Ink;
+        }
+    }
+
+    private (ButtonAnimated Button, Icon Icon) Row(SideMenuItems items, SideMenuItems item, string name, string icon, string key)
+    {
+        var row = new KitButton(Kit.Colors.Panel, name) { Height = RowHeight };
+        row.Face.LipHeight = 0;
+        row.Content.Stretch();
+        row.Content.Layout = new Stack(Axis.Horizontal, Kit.Gap) { Align = Align.Center, Padding = new Thickness(Kit.Gap, 0) };
+        var glyph = Icon.Named(icon, RowIcon, Kit.Colors.Ink);
+        var label = Kit.Body(key);
+        label.Align = TextAlign.Left;
+        label.Grow = 1;
+        label.Height = RowHeight;
+        row.Content.Add(glyph, label);
+        row.SetActive((items & item) != 0);
+        panel.Add(row);
+        return (row, glyph);
+    }
+}

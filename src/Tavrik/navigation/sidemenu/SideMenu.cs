@@ -1,0 +1,143 @@
+using Tavrik.Core.Frame;
+using Tavrik.Core.UserData;
+using Tavrik.Economy.Promo;
+using Tavrik.Platform;
+
+namespace Tavrik.Navigation;
+
+/// <summary>
+/// The menu panel of every screen: the profile's quick switches and the entries that restart
+/// tutorials, open the custom lessons and ask for a rating. It raises its events for the
+/// screen's other objects and saves the profile whenever the app loses focus. Make one with
+/// <c>SideMenu.Create(screen, SideMenuItems.Common | SideMenuItems.Tutorial)</c>; the top bar's menu button opens it.
+/// </summary>
+public sealed partial class SideMenu : Node
+{
+    /// <summary>The menu of the current screen; the newest menu wins.</summary>
+    public static SideMenu? instance { get; private set; }
+
+    public Signal OnCustomLesson { get; } = new();
+
+    public Signal OnUppecaseChanged { get; } = new();
+
+    public Signal OnIllustrationVisibleChanged { get; } = new();
+
+    public Signal OnNightModeChange { get; } = new();
+
+    public Signal OnTutorial { get; } = new();
+
+    public Signal OnGamePause { get; } = new();
+
+    public Signal OnGameResume { get; } = new();
+
+    /// <summary>The rate prompt; the kit's unless replaced.</summary>
+    public Func<PleaseRatePopup> pleaseRatePopupTemplate { get; set; } = () => new PleaseRatePopup();
+
+    private static Profile Profile => Profile.instance;
+
+    public void ShowTutorial() => tutorialWrapper.SetActive(true);
+
+    public void HideTutorial() => tutorialWrapper.SetActive(false);
+
+    public void HideGamePauseButton()
+    {
+        // The pause popup is not part of the game yet, so the menu has no pause button to hide.
+    }
+
+    public void HideMessageButton()
+    {
+        // The feedback popup is not part of the game yet, so the menu has no message button to hide.
+    }
+
+    public void HidePleaseRateButton() => rateButton.SetActive(false);
+
+    protected override void OnCreated()
+    {
+        if (popupLayer == null)
+        {
+            Log.Error("PopupLayer property of SideMenu cannot be null");
+        }
+
+        instance = this;
+        musicButton.onClick.AddListener(FlipMusic);
+        upperCaseButton.onClick.AddListener(FlipUpperCase);
+        illustrationButton.onClick.AddListener(FlipIllustrations);
+        nightModeButton.onClick.AddListener(FlipNightMode);
+        customLessonButton.onClick.AddListener(() => Choose(OnCustomLesson.Invoke));
+        tutorialButton.onClick.AddListener(() => Choose(OnTutorial.Invoke));
+        rateButton.onClick.AddListener(() => Choose(OpenRate));
+        RefreshSwitches();
+        var best = Enum.GetValues<Profile.SkillType>().Where(s => s != Profile.SkillType.None).Max(Profile.GetUserLevel);
+        if (best <= 1)
+        {
+            rateButton.SetActive(false);
+        }
+    }
+
+    protected override void OnFocusChanged(bool hasFocus)
+    {
+        if (!hasFocus)
+        {
+            Profile.Save();
+        }
+    }
+
+    private void FlipMusic()
+    {
+        Profile.isMusicMute = !Profile.isMusicMute;
+        Profile.Save();
+        AudioManager.instance?.UpdateVolume();
+        RefreshSwitches();
+    }
+
+    private void FlipUpperCase()
+    {
+        Profile.isUpppercase = !Profile.isUpppercase;
+        Profile.Save();
+        OnUppecaseChanged.Invoke();
+        RefreshSwitches();
+    }
+
+    private void FlipIllustrations()
+    {
+        Profile.isIllustrationVisible = !Profile.isIllustrationVisible;
+        Profile.Save();
+        OnIllustrationVisibleChanged.Invoke();
+        RefreshSwitches();
+    }
+
+    private void FlipNightMode()
+    {
+        Profile.isNightMode = !Profile.isNightMode;
+        Profile.Save();
+        OnNightModeChange.Invoke();
+        Recolour();
+    }
+
+    /// <summary>An entry that leaves the menu closes it first, so what it opens is in view.</summary>
+    private void Choose(Action action)
+    {
+        Close();
+        action();
+    }
+
+    /// <summary>Each opening pauses once and its hiding resumes once, however often the prompt was opened before.</summary>
+    private void OpenRate()
+    {
+        OnGamePause.Invoke();
+        var popup = PleaseRatePopup.CreateInstance(pleaseRatePopupTemplate, popupLayer ?? this);
+        var resumed = false;
+        void Resume()
+        {
+            popup.OnHide.RemoveListener(Resume);
+            if (!resumed)
+            {
+                resumed = true;
+                OnGameResume.Invoke();
+            }
+        }
+
+        popup.OnHide.AddListener(Resume);
+        popup.Show();
+    }
+}
