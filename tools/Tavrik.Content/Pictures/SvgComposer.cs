@@ -171,13 +171,16 @@ public sealed class SvgComposer(DrawingSource drawings)
             var ox = x + (w - icon.Width * k) / 2;
             var oy = y + (h - icon.Height * k) / 2;
             var markup = icon.SingleColour ? icon.Body.Replace("currentColor", tint, StringComparison.Ordinal) : icon.Body;
-            body.Append($"<g transform=\"translate({F(ox)} {F(oy)}) scale({F(k)}) translate({F(-icon.Left)} {F(-icon.Top)})\">")
-                .Append(markup).Append("</g>");
+            // Some drawings keep stray shapes outside their box; clip to it as a viewBox would.
+            var clip = NextId("clip");
+            defs.Append($"<clipPath id=\"{clip}\"><rect x=\"{F(icon.Left)}\" y=\"{F(icon.Top)}\" width=\"{F(icon.Width)}\" height=\"{F(icon.Height)}\"/></clipPath>");
+            body.Append($"<g transform=\"translate({F(ox)} {F(oy)}) scale({F(k)}) translate({F(-icon.Left)} {F(-icon.Top)})\"><g clip-path=\"url(#{clip})\">")
+                .Append(markup).Append("</g></g>");
         }
 
         private void Numeral(NumberNode n, double x, double y, double w, double h)
         {
-            var colour = Palette.Badges[(int)(long.Parse(n.Digits, System.Globalization.CultureInfo.InvariantCulture) % Palette.Badges.Count)];
+            var colour = Palette.Badges[Palette.Seed(n.Digits) % Palette.Badges.Count];
             var inset = h * 0.06;
             var radius = h * 0.24;
             var id = NextId("num");
