@@ -1,0 +1,90 @@
+using System.Globalization;
+using Tavrik.Core.Frame;
+using Tavrik.Core.Widgets;
+using Tavrik.Platform;
+using Tavrik.Platform.Text;
+
+namespace Tavrik.Navigation.Results;
+
+public sealed partial class ExamFailedPopup
+{
+    private const float ScoreSeconds = 3;
+    private const float SkipSeconds = 0.5f;
+    private const float BarHeight = 36;
+
+    private ResultArrangement arrangement = null!;
+
+    public Label title { get; private set; } = null!;
+
+    public GradeStars grade { get; private set; } = null!;
+
+    public ScoreBar progressSlider { get; private set; } = null!;
+
+    public Label progressText { get; private set; } = null!;
+
+    public Label tipMessageText { get; private set; } = null!;
+
+    public ButtonAnimated skipButton { get; private set; } = null!;
+
+    /// <summary>The bar over the skip button that fills as failures add up.</summary>
+    public ScoreBar skipProgress { get; private set; } = null!;
+
+    public ButtonAnimated homeButton { get; private set; } = null!;
+
+    public ButtonAnimated repeatButton { get; private set; } = null!;
+
+    /// <summary>Fills the skip bar to a share of the failures that earn a skip.</summary>
+    public void SetSkipProgress(float fraction) => skipProgress.Value = fraction;
+
+    private void BuildView()
+    {
+        var frame = Kit.Dialog(this);
+        membraneButton = frame.Membrane;
+        closeButton = frame.Close;
+        title = Kit.Title("POPUP_EXAM_FAILED");
+        grade = new GradeStars();
+        progressSlider = new ScoreBar(Kit.Colors.Wrong, BarHeight, "Score Bar");
+        progressText = Kit.Plain("0%", Kit.HeadingSize, FontWeight.ExtraBold, name: "Score");
+        tipMessageText = Kit.Caption("LOADING_TIP_1");
+        tipMessageText.Wrap = true;
+
+        var skip = Kit.PrimaryButton("POPUP_SKIP_EXAM", Kit.Colors.Reward, "popup_skip");
+        skip.Name = "Skip";
+        skipButton = skip;
+        skipProgress = new ScoreBar(Kit.Colors.Right, BarHeight / 2, "Skip Progress");
+        var skipOffer = Kit.Column(Kit.Gap / 2, Kit.Caption("POPUP_SKIP_EXAM_TEXT"), skipProgress, skipButton);
+        skipOffer.Name = "Skip Offer";
+
+        repeatButton = Kit.IconButton("replay", name: "Repeat");
+        var home = Kit.PrimaryButton("POPUP_CONTINUE");
+        home.Name = "Continue";
+        home.Grow = 1;
+        home.Width = 0;
+        homeButton = home;
+
+        arrangement = new ResultArrangement(
+            frame.Panel,
+            [Icon.Named("popup_cross", 130), title],
+            [grade, progressText, progressSlider, tipMessageText],
+            skipOffer,
+            Kit.Row(Kit.Gap, repeatButton, homeButton));
+    }
+
+    protected override void OnCreated()
+    {
+        arrangement.Apply(App!.IsPortrait);
+        Subscribe(App.Resized, () => arrangement.Apply(App!.IsPortrait));
+    }
+
+    private void AnimateScore(int score, Action done)
+    {
+        Run(Ramp.OutSine(0, score / 100f, ScoreSeconds, value =>
+        {
+            progressSlider.Value = value;
+            progressText.Text = (value * 100).ToString("f0", CultureInfo.InvariantCulture) + "%";
+        }, done));
+    }
+
+    private void AnimateSkip(float from, float to) =>
+        Run(Ramp.InSine(from, to, SkipSeconds, value => SetSkipProgress(value / Core.UserData.Profile.ExamSkipAfterFailCount), null));
+}

@@ -1,0 +1,106 @@
+using System.Collections;
+using System.Numerics;
+using Tavrik.Core.Frame;
+using Tavrik.Core.Widgets;
+using Tavrik.Platform;
+using Tavrik.Platform.Text;
+
+namespace Tavrik.Navigation.Results;
+
+public sealed partial class ExamPassedPopup
+{
+    private const float BadgeSize = 170;
+    private const float BobHeight = 32;
+    private const float BobUpSeconds = 0.35f;
+    private const float BobDownSeconds = 0.75f;
+
+    private ResultArrangement arrangement = null!;
+    private TaskHandle? bob;
+
+    public Label title { get; private set; } = null!;
+
+    public GradeStars grade { get; private set; } = null!;
+
+    public Label expPointScore { get; private set; } = null!;
+
+    public Node levelObject { get; private set; } = null!;
+
+    public Label levelText { get; private set; } = null!;
+
+    public Label tipMessageText { get; private set; } = null!;
+
+    public UserTopPanel topPanel { get; private set; } = null!;
+
+    public ButtonAnimated homeButton { get; private set; } = null!;
+
+    public ButtonAnimated repeatButton { get; private set; } = null!;
+
+    private void BuildView()
+    {
+        var frame = Kit.Dialog(this);
+        membraneButton = frame.Membrane;
+        closeButton = frame.Close;
+        title = Kit.Title("POPUP_EXAM_PASSED");
+        grade = new GradeStars();
+        var xp = new ResultTile("Experience", "popup_sun");
+        expPointScore = xp.Value;
+
+        var badge = new Surface(Kit.Colors.Reward, "Level Badge") { CornerRadius = BadgeSize / 2, LipHeight = Kit.Lip };
+        badge.At(0.5f, 0.5f, BadgeSize, BadgeSize);
+        levelText = Kit.Plain("", Kit.TitleSize, FontWeight.ExtraBold, Kit.Colors.Ink, "Level");
+        levelText.Stretch(0, 0, 0, Kit.Lip);
+        badge.Add(levelText);
+        var slot = new Node("Next Level") { Height = BadgeSize, Width = BadgeSize, Grow = 1 };
+        slot.Add(badge);
+        levelObject = badge;
+        var levelTile = new Surface(Kit.Colors.Well, "Level Tile") { CornerRadius = Kit.Radius, Grow = 1, Width = 0, Layout = new Platform.Stack(Axis.Vertical, Kit.Gap / 3) { Align = Align.Center, Justify = Justify.Center } };
+        levelTile.Add(Kit.Caption("POPUP_NEXT_LEVEL"), slot);
+
+        tipMessageText = Kit.Caption("LOADING_TIP_1");
+        tipMessageText.Wrap = true;
+        topPanel = new UserTopPanel();
+        repeatButton = Kit.IconButton("replay", name: "Repeat");
+        var home = Kit.PrimaryButton("POPUP_CONTINUE");
+        home.Name = "Continue";
+        home.Grow = 1;
+        home.Width = 0;
+        homeButton = home;
+        var cap = Icon.Named("popup_graduation", 150);
+
+        arrangement = new ResultArrangement(
+            frame.Panel,
+            [cap, title],
+            [grade, Kit.Row(Kit.Gap, xp, levelTile), tipMessageText],
+            topPanel,
+            Kit.Row(Kit.Gap, repeatButton, homeButton));
+    }
+
+    protected override void OnCreated()
+    {
+        arrangement.Apply(App!.IsPortrait);
+        Subscribe(App.Resized, () => arrangement.Apply(App!.IsPortrait));
+    }
+
+    private void BobBadge()
+    {
+        bob?.Stop();
+        bob = levelObject.Run(Bob(levelObject));
+    }
+
+    private static IEnumerator Bob(Node badge)
+    {
+        var rest = badge.Position;
+        var app = App.Current;
+        while (true)
+        {
+            for (float t = 0; t < BobUpSeconds + BobDownSeconds; t += app.DeltaTime)
+            {
+                var lift = t < BobUpSeconds ? MathF.Sin(t / BobUpSeconds * MathF.PI / 2) : 1 - MathF.Sin((t - BobUpSeconds) / BobDownSeconds * MathF.PI / 2);
+                badge.Position = rest - new Vector2(0, BobHeight * lift);
+                yield return null;
+            }
+
+            badge.Position = rest;
+        }
+    }
+}

@@ -1,0 +1,58 @@
+using Tavrik.Core.Widgets;
+using Tavrik.Platform;
+
+namespace Tavrik.Navigation.Results;
+
+/// <summary>
+/// Lays a result popup's sections into its panel: one column in portrait; in landscape a
+/// wider panel with the stats beside the side section (the top list), buttons below both.
+/// </summary>
+public sealed class ResultArrangement(Surface panel, Node[] head, Node[] stats, Node? side, Node buttons)
+{
+    public const float LandscapeWidth = 1560;
+
+    private readonly List<Node> holders = [];
+
+    public bool? IsPortrait { get; private set; }
+
+    public void Apply(bool portrait)
+    {
+        if (IsPortrait == portrait)
+        {
+            return;
+        }
+
+        IsPortrait = portrait;
+        foreach (var node in head.Concat(stats).Append(side).Append(buttons))
+        {
+            node?.Parent?.RemoveChild(node);
+        }
+
+        foreach (var holder in holders)
+        {
+            holder.Destroy();
+        }
+
+        holders.Clear();
+        panel.Width = portrait || side == null ? Kit.DialogWidth : LandscapeWidth;
+        panel.Add(head);
+        if (portrait || side == null)
+        {
+            panel.Add(stats);
+            panel.Add(side);
+        }
+        else
+        {
+            var left = Kit.Column(Kit.Gap, stats);
+            left.Grow = 1;
+            left.Width = 0;
+            side.Grow = 1;
+            side.Width = 0;
+            var row = Kit.Row(Kit.Margin, left, side);
+            holders.Add(row);
+            panel.Add(row);
+        }
+
+        panel.Add(buttons);
+    }
+}
