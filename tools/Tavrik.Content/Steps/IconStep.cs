@@ -13,9 +13,12 @@ public sealed partial class IconStep : IContentStep
 
     public IEnumerable<string> Inputs(ContentContext context)
     {
-        var table = TablePath(context);
-        yield return table;
-        if (!File.Exists(table))
+        foreach (var table in TablePaths(context))
+        {
+            yield return table;
+        }
+
+        if (!File.Exists(TablePaths(context).First()))
         {
             yield break;
         }
@@ -48,20 +51,42 @@ public sealed partial class IconStep : IContentStep
         }
     }
 
-    private static string TablePath(ContentContext context) => context.Content("ui", "icons.tsv");
+    /// <summary>content/ui/icons.tsv first, then each area's icons.&lt;area&gt;.tsv.</summary>
+    private static IEnumerable<string> TablePaths(ContentContext context)
+    {
+        var main = context.Content("ui", "icons.tsv");
+        yield return main;
+        var dir = Path.GetDirectoryName(main)!;
+        if (Directory.Exists(dir))
+        {
+            foreach (var extra in Directory.GetFiles(dir, "icons.*.tsv").Order(StringComparer.Ordinal))
+            {
+                yield return extra;
+            }
+        }
+    }
 
     internal static List<IconRow> Load(ContentContext context)
     {
-        var path = TablePath(context);
-        var table = TsvTable.Load(path, context.Relative(path), "name", "source");
         var names = new HashSet<string>(StringComparer.Ordinal);
         var rows = new List<IconRow>();
+        foreach (var path in TablePaths(context))
+        {
+            LoadTable(context, path, names, rows);
+        }
+
+        return rows;
+    }
+
+    private static void LoadTable(ContentContext context, string path, HashSet<string> names, List<IconRow> rows)
+    {
+        var table = TsvTable.Load(path, context.Relative(path), "name", "source");
         foreach (var row in table.Rows)
         {
             var name = row["name"];
             if (!NamePattern().IsMatch(name))
             {
-                throw row.Error($"icon name '{name}' must be lower case letters, digits and '_'");
+                throw row.Error($"icon name '{name}' must be lower case letters, digits, '-' and '_'");
             }
 
             if (!names.Add(name))
@@ -83,11 +108,9 @@ public sealed partial class IconStep : IContentStep
 
             rows.Add(new IconRow(row, name, source[0], source[1], tint.Length > 0 ? tint : null));
         }
-
-        return rows;
     }
 
-    [GeneratedRegex("^[a-z0-9_]+$")]
+    [GeneratedRegex("^[a-z0-9_-]+$")]
     private static partial Regex NamePattern();
 
     [GeneratedRegex("^#[0-9A-Fa-f]{6}([0-9A-Fa-f]{2})?$")]

@@ -13,7 +13,6 @@ public static class StepList
         new TextStep(),
         new SoundStep(),
         new VoiceStep(),
-        new CardStep(),
         new Pictures.PictureStep(),
         new LicenceStep(),
         new BundleListStep(),
