@@ -12,7 +12,7 @@ namespace Tavrik.Content.Pictures;
 public sealed class PictureStep : IContentStep
 {
     /// <summary>Bumped whenever the layout or rendering changes, so every bundle is drawn again.</summary>
-    public const int RendererVersion = 2;
+    public const int RendererVersion = 3;
 
     public const string CardsFolder = "cards";
     public const string NewCardsFolder = "cards_new";

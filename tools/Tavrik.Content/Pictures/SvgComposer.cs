@@ -369,7 +369,9 @@ public sealed class SvgComposer(DrawingSource drawings)
             if (!darkDefined)
             {
                 darkDefined = true;
-                defs.Append("<filter id=\"dark\"><feColorMatrix type=\"matrix\" values=\"0.45 0 0 0 0.02 0 0.45 0 0 0.02 0 0 0.55 0 0.06 0 0 0 1 0\"/></filter>");
+
+                // No offsets: the SVG layer hands them to Skia in a different scale, which washes colours out to white.
+                defs.Append("<filter id=\"dark\" color-interpolation-filters=\"sRGB\"><feColorMatrix type=\"matrix\" values=\"0.4 0 0 0 0 0 0.4 0 0 0 0 0 0.5 0 0 0 0 0 1 0\"/></filter>");
             }
         }
 
