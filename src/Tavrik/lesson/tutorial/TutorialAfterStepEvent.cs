@@ -1,0 +1,4 @@
+namespace Tavrik.Lesson;
+
+/// <summary>Raised with a page each time it is hidden.</summary>
+public sealed class TutorialAfterStepEvent : TutorialEvent<TutorialStep>;

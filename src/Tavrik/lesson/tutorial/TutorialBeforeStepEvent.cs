@@ -1,0 +1,4 @@
+namespace Tavrik.Lesson;
+
+/// <summary>Raised with a page each time it is shown.</summary>
+public sealed class TutorialBeforeStepEvent : TutorialEvent<TutorialStep>;
