@@ -78,6 +78,32 @@ public sealed class TestGame : IDisposable
     /// <summary>Runs one frame.</summary>
     public void Frame() => Host.Advance(App, HeadlessHost.FrameSeconds);
 
+    /// <summary>Runs frames for the given seconds of game time.</summary>
+    public void Frames(float seconds)
+    {
+        for (var t = 0f; t < seconds; t += HeadlessHost.FrameSeconds)
+        {
+            Frame();
+        }
+    }
+
+    /// <summary>Taps the node at a path under the active screen, at its centre, by real hit-testing.</summary>
+    public void Tap(string path)
+    {
+        Frame();
+        var node = App.Scenes.Active?.Find(path) ?? throw new InvalidOperationException($"no node {path}");
+        TapAt(node.CanvasCenter);
+    }
+
+    /// <summary>Taps a point of the canvas, such as a popup's backdrop beside its panel.</summary>
+    public void TapAt(System.Numerics.Vector2 canvasPoint)
+    {
+        var at = canvasPoint * App.PixelScale;
+        Host.Enqueue(new HostEvent(HostEventKind.PointerDown) { Position = at });
+        Host.Enqueue(new HostEvent(HostEventKind.PointerUp) { Position = at });
+        Frame();
+    }
+
     /// <summary>Moves the wall clock without running frames.</summary>
     public void Pass(TimeSpan span) => Host.SteppedClock.Jump(span);
 

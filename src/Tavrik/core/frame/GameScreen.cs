@@ -79,6 +79,9 @@ public abstract class GameScreen : Scene
     /// <summary>Called when the window turns between portrait and landscape; the default builds the view again.</summary>
     protected virtual void OnOrientationChanged() => RebuildView();
 
+    /// <summary>Called after the side menu switched night mode; the default builds the view again in the new palette.</summary>
+    protected virtual void OnNightModeChanged() => RebuildView();
+
     /// <summary>Replaces the body's view with a fresh one, for a new orientation or mode.</summary>
     protected void RebuildView()
     {
@@ -99,6 +102,11 @@ public abstract class GameScreen : Scene
 
     protected override void OnCreated()
     {
+        if (Chrome.Children.OfType<Navigation.SideMenu>().FirstOrDefault() is { } menu)
+        {
+            Subscribe(menu.OnNightModeChange, OnNightModeChanged);
+        }
+
         var portrait = App!.IsPortrait;
         Subscribe(App.Resized, () =>
         {

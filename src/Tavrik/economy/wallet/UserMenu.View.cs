@@ -82,9 +82,15 @@ public sealed partial class UserMenu
     /// Puts the screen's top bar under its chrome: <paramref name="titleKeyOrText"/> is a text key
     /// or a plain title, <paramref name="color"/> the screen's colour, <paramref name="leftIcon"/>
     /// <see cref="BackIcon"/> or <see cref="GlobeIcon"/>. Bind <see cref="OnBackButtonClick"/> after.
+    /// Safe to call from BuildView: a bar already there is replaced, so a rebuilt view gets fresh colours.
     /// </summary>
     public static UserMenu Create(GameScreen screen, string titleKeyOrText, SKColor color, string leftIcon = BackIcon)
     {
+        foreach (var old in screen.Chrome.Children.OfType<UserMenu>().ToArray())
+        {
+            old.Destroy();
+        }
+
         var bar = new UserMenu(screen.popupLayer, color, leftIcon);
         bar.SetTitle(titleKeyOrText);
         screen.Chrome.AddChild(bar);

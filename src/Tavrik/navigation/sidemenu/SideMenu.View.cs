@@ -85,13 +85,20 @@ public sealed partial class SideMenu
 
     /// <summary>
     /// Puts the screen's side menu under its chrome with the items that act on that screen;
-    /// the top bar's menu button, when the screen has one, opens it.
+    /// the top bar's menu button, when the screen has one, opens it. Call it after <see cref="UserMenu.Create"/>;
+    /// called again from a rebuilt view it keeps the menu and binds the new bar to it.
     /// </summary>
     public static SideMenu Create(GameScreen screen, SideMenuItems items)
     {
-        var menu = new SideMenu(screen.popupLayer, items);
-        screen.Chrome.AddChild(menu);
-        if (screen.Chrome.FindChild<UserMenu>() is { } bar)
+        var menu = screen.Chrome.Children.OfType<SideMenu>().FirstOrDefault(m => m.IsAlive);
+        if (menu == null)
+        {
+            menu = new SideMenu(screen.popupLayer, items);
+            screen.Chrome.AddChild(menu);
+        }
+
+        menu.SetAsLastSibling();
+        if (screen.Chrome.Children.OfType<UserMenu>().LastOrDefault(b => b.IsAlive) is { } bar)
         {
             bar.menuButton.onClick.AddListener(menu.Open);
         }
