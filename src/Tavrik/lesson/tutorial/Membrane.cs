@@ -75,16 +75,17 @@ public sealed class Membrane : Node, IClickHandler
 
     protected override void Draw(SKCanvas canvas, DrawContext context)
     {
-        using var path = new SKPath { FillType = SKPathFillType.EvenOdd };
-        path.AddRect(LocalRect);
+        canvas.Save();
         foreach (var hole in Markers.Where(p => p.isHole))
         {
             var topLeft = CanvasToLocal(hole.LocalToCanvas(Vector2.Zero));
             var bottomRight = CanvasToLocal(hole.LocalToCanvas(new Vector2(hole.LayoutWidth, hole.LayoutHeight)));
-            path.AddRoundRect(new SKRect(topLeft.X, topLeft.Y, bottomRight.X, bottomRight.Y), HoleRadius, HoleRadius);
+            using var shape = new SKRoundRect(new SKRect(topLeft.X, topLeft.Y, bottomRight.X, bottomRight.Y), HoleRadius);
+            canvas.ClipRoundRect(shape, SKClipOperation.Difference, antialias: true);
         }
 
-        using var paint = new SKPaint { IsAntialias = true, Color = Color };
-        canvas.DrawPath(path, paint);
+        using var paint = new SKPaint { Color = Color };
+        canvas.DrawRect(LocalRect, paint);
+        canvas.Restore();
     }
 }
