@@ -13,7 +13,8 @@ public sealed class PackagedResources(string resourceDirectory)
     private static readonly string[] ImageExtensions = [".webp", ".png"];
     private static readonly string[] TextExtensions = [".json", ".txt", ""];
 
-    private readonly ConcurrentDictionary<string, Task<AudioClip?>> audio = new(StringComparer.Ordinal);
+    // Shared by every reader of the same files: a clip decodes once per run of the program.
+    private static readonly ConcurrentDictionary<string, Task<AudioClip?>> Audio = new(StringComparer.Ordinal);
 
     public string Directory { get; } = resourceDirectory;
 
@@ -42,7 +43,8 @@ public sealed class PackagedResources(string resourceDirectory)
     }
 
     /// <summary>Loads and decodes an audio resource on a worker thread; null when missing or broken.</summary>
-    public Task<AudioClip?> LoadAudioAsync(string path) => audio.GetOrAdd(path, p => Task.Run(() => DecodeAudio(p)));
+    public Task<AudioClip?> LoadAudioAsync(string path) =>
+        Audio.GetOrAdd(System.IO.Path.Combine(Directory, path), _ => Task.Run(() => DecodeAudio(path)));
 
     private AudioClip? DecodeAudio(string path)
     {
