@@ -1,0 +1,150 @@
+using Tavrik.Core.Content;
+using Tavrik.Core.UserData;
+using Tavrik.Platform;
+
+namespace Tavrik.Lesson;
+
+/// <summary>
+/// The "Learn" screen: the card shows the native word and its picture, the user picks the course word.
+/// A word not met yet comes first as a one-choice preview; many waiting repeats come back early.
+/// </summary>
+public sealed partial class Learn : Lesson
+{
+    public const string ScreenName = "Learn";
+    public const int EarlyRepeatAbove = 4;
+
+    public Learn()
+        : base(ScreenName)
+    {
+    }
+
+    public override Profile.SkillType skill => Profile.SkillType.Learn;
+
+    public Signal OnCorrectAnswer { get; } = new();
+
+    public Signal OnWrongAnswer { get; } = new();
+
+    public Signal OnBackButton { get; } = new();
+
+    public override void AnswerCorrect(bool delayed)
+    {
+        var accepted = isAwaitingAnswer;
+        base.AnswerCorrect(delayed);
+        if (accepted)
+        {
+            questionControler.PlayAudio();
+            OnCorrectAnswer.Invoke();
+        }
+    }
+
+    public override void AnswerWrong(bool delayed)
+    {
+        var accepted = isAwaitingAnswer;
+        base.AnswerWrong(delayed);
+        if (accepted)
+        {
+            questionControler.PlayAudio();
+            OnWrongAnswer.Invoke();
+        }
+    }
+
+    public override void AnswerTimeout(bool delayed)
+    {
+        var accepted = isAwaitingAnswer;
+        base.AnswerTimeout(delayed);
+        if (accepted)
+        {
+            questionControler.PlayAudio();
+        }
+    }
+
+    public override void AnswerHelp(bool delayed)
+    {
+        var accepted = isAwaitingAnswer;
+        base.AnswerHelp(delayed);
+        if (accepted)
+        {
+            questionControler.PlayAudio();
+        }
+    }
+
+    public override void ShowNextCard()
+    {
+        base.ShowNextCard();
+        if (wordIdList.Count == 0 || isFinished)
+        {
+            return;
+        }
+
+        if (!IsExam && repeatWordIdList.Count > EarlyRepeatAbove)
+        {
+            Dictionary.ShuffleList(repeatWordIdList);
+            if (repeatWordIdList[0] == activeWordId)
+            {
+                repeatWordIdList.RemoveAt(0);
+                repeatWordIdList.Add(activeWordId);
+            }
+
+            wordIdList.Insert(0, repeatWordIdList[0]);
+            repeatWordIdList.RemoveAt(0);
+        }
+
+        activeWordId = wordIdList[0];
+        progressControler.SetActive(activeWordId);
+        var profile = Profile.instance;
+        var (choices, seconds, preview) = CardRules.Learn(IsExam, knownWordIdList.Contains(activeWordId), profile.GetWordProgressInPercent(skill, activeWordId));
+        if (preview)
+        {
+            knownWordIdList.Add(activeWordId);
+            questionControler.HideTimer();
+        }
+        else
+        {
+            questionControler.ShowTimer();
+        }
+
+        var withArticle = profile.wordArticle == Profile.ArticleType.WithArticle;
+        var list = Dictionary.instance.GetAnswerWordIdList(wordListCourse, wordListNative, activeWordId, choices - 1);
+        list.Add(activeWordId);
+        Dictionary.ShuffleList(list);
+        var answers = answerListControler!;
+        answers.ShowAnswerList(list, activeWordId, Dictionary.SourceType.Course, Dictionary.SourceType.Course, withArticle);
+        answers.EnableInput();
+        if (!IsExam && !profile.effects.questionWithTimer)
+        {
+            questionControler.HideTimer();
+        }
+
+        questionControler.timer!.timeAmount = seconds;
+        questionControler.OnAssetsReady.RemoveAllListeners();
+        questionControler.OnAssetsReady.AddListener(() => answers.minDelay = questionControler.GetAudioClipLength());
+        questionControler.ShowQuestion(skill, activeWordId, withArticle, "", EnableLessonExamMenu);
+    }
+
+    public override void LessonComplete()
+    {
+        base.LessonComplete();
+        ReportEnd(LessonResult.Kind.LessonComplete);
+    }
+
+    public override void ExamPassed()
+    {
+        base.ExamPassed();
+        ReportEnd(LessonResult.Kind.ExamPassed);
+    }
+
+    public override void ExamFailed()
+    {
+        base.ExamFailed();
+        ReportEnd(LessonResult.Kind.ExamFailed);
+    }
+
+    protected override void OnStarted()
+    {
+        base.OnStarted();
+        ReportStart();
+
+        // The screen's tutorials (lesson, how to finish, cancel lesson, exam, mute music) are hooked
+        // here, and the side menu's tutorial item replays them, once the tutorial overlay is part of the game.
+    }
+}

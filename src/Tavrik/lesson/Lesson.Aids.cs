@@ -1,0 +1,173 @@
+using Tavrik.Core.Frame;
+using Tavrik.Core.UserData;
+using Tavrik.Economy.Achievements;
+using Tavrik.Platform;
+using Tavrik.Platform.Text;
+
+namespace Tavrik.Lesson;
+
+// The aids around the cards: the free help of lessons, the paid exam menu, the hearts, the fix
+// offer of exams in fix mode and the deletion of a new word.
+public abstract partial class Lesson
+{
+    public const int ExamClockPrice = Profile.ExamClockPrice;
+    public const int ExamHelpPrice = Profile.ExamHelpPrice;
+    public const int ExamPassPrice = Profile.ExamPassPrice;
+    public const float ExamClockSeconds = 10;
+    public const int DeletableWordsPerLevel = 5;
+
+    public Node lessonMenu { get; protected set; } = null!;
+
+    public Node examMenu { get; protected set; } = null!;
+
+    public ButtonAnimated lessonMenuHelpButton { get; protected set; } = null!;
+
+    public ButtonAnimated examMenuClockButton { get; protected set; } = null!;
+
+    public Label examMenuClockText { get; protected set; } = null!;
+
+    public ButtonAnimated examMenuHelpButton { get; protected set; } = null!;
+
+    public Label examMenuHelpText { get; protected set; } = null!;
+
+    public ButtonAnimated examMenuPassButton { get; protected set; } = null!;
+
+    public Label examMenuPassText { get; protected set; } = null!;
+
+    public Node heartBox { get; protected set; } = null!;
+
+    public Label heartCounterText { get; protected set; } = null!;
+
+    public void EnableLessonExamMenu() => SetMenuInteractable(isAwaitingAnswer);
+
+    public void DisableLessonExamMenu() => SetMenuInteractable(false);
+
+    /// <summary>The free help of lessons: the answer is shown and the word comes back later.</summary>
+    public void LessonHelp()
+    {
+        if (!isAwaitingAnswer)
+        {
+            return;
+        }
+
+        ShowHelpAnswer();
+        hintUsedTimes++;
+        AchievementManager.instance?.UpdateStep(eStepType.HintUsed, 1);
+    }
+
+    /// <summary>More time on an exam card, paid through the top bar's wallet.</summary>
+    public void ExamClock()
+    {
+        // Paid through the top bar's wallet (RemoveCoin) once it is on the screen; until then the wallet agrees.
+        if (isAwaitingAnswer)
+        {
+            questionControler.timer?.AddTime(ExamClockSeconds);
+        }
+    }
+
+    /// <summary>The paid help of exams: like the lesson help, without counting a hint.</summary>
+    public void ExamHelp()
+    {
+        // Paid through the top bar's wallet (RemoveCoin) once it is on the screen; until then the wallet agrees.
+        if (isAwaitingAnswer)
+        {
+            ShowHelpAnswer();
+        }
+    }
+
+    /// <summary>Ends the exam as passed with the answers given so far.</summary>
+    public void ExamPass()
+    {
+        // The pass offer (SkipExamPopup) asks first and the wallet pays once both are on the screen.
+        if (!isFinished)
+        {
+            questionControler.timer?.Pause();
+            ExamPassed();
+        }
+    }
+
+    /// <summary>The broken-heart animation of a lost exam heart.</summary>
+    protected virtual void ShowBrokenHeart()
+    {
+    }
+
+    /// <summary>Exams in fix mode: a wrong answer may be fixed (counted right) instead of kept.</summary>
+    protected virtual void OfferToFixMistake(List<Action<Action>> steps)
+    {
+        // The fix offer (FixMistakePopup) comes here once it is part of the game; until then every
+        // wrong answer is kept, as when the user continues without fixing.
+        steps.Add(questionControler.ShowWrong);
+        isContinueExam = true;
+        Run(WaitAllAction(steps, ShowNextCard, TransitionTimeout));
+    }
+
+    /// <summary>Takes a fix for the current card: the dot turns right and the exam goes on.</summary>
+    protected void FixMistake(List<Action<Action>> steps)
+    {
+        fixMistakeUsed++;
+        progressControler.SetCorrect(activeWordId);
+        steps.Add(questionControler.ShowCorrect);
+        Run(WaitAllAction(steps, ShowNextCard, TransitionTimeout));
+    }
+
+    /// <summary>The preview card's delete button: asks, then drops the word from the user's lessons of this skill.</summary>
+    public virtual void DeleteWord(string wordId)
+    {
+        // The confirmation (DeleteWordPopup with the ignored count and the limit) comes first once it is part of the game.
+        var profile = Profile.instance;
+        if (profile.GetIngoreWordCount(skill) < profile.GetUserLevel(skill) * DeletableWordsPerLevel)
+        {
+            ConfirmDeleteWord(wordId);
+        }
+    }
+
+    protected void ConfirmDeleteWord(string wordId)
+    {
+        if (!isAwaitingAnswer)
+        {
+            return;
+        }
+
+        cardRecorded = true;
+        Profile.instance.AddIgnoreWord(skill, wordId);
+        Profile.instance.Save();
+        progressControler.SetCorrect(activeWordId);
+        wordIdList.Remove(activeWordId);
+        totalCorrectAnswer++;
+        ShowNextCard();
+    }
+
+    private void ShowHelpAnswer()
+    {
+        answerListControler?.AnswerHelp(false);
+        letterListControler?.AnswerHelp();
+    }
+
+    private void ShowMenus()
+    {
+        lessonMenu.SetActive(!IsExam);
+        examMenu.SetActive(IsExam);
+        lessonMenuHelpButton.onClick.AddListener(LessonHelp);
+        examMenuClockButton.onClick.AddListener(ExamClock);
+        examMenuHelpButton.onClick.AddListener(ExamHelp);
+        examMenuPassButton.onClick.AddListener(ExamPass);
+        examMenuClockText.Text = ExamClockPrice.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        examMenuHelpText.Text = ExamHelpPrice.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        examMenuPassText.Text = ExamPassPrice.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        DisableLessonExamMenu();
+    }
+
+    private void RefreshHeartBox()
+    {
+        heartBox.SetActive(IsExam && heartCounter > 0);
+        heartCounterText.Text = heartCounter.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    private void SetMenuInteractable(bool on)
+    {
+        lessonMenuHelpButton.interactable = on;
+        examMenuClockButton.interactable = on;
+        examMenuHelpButton.interactable = on;
+        examMenuPassButton.interactable = on;
+    }
+}

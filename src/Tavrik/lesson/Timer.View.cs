@@ -1,0 +1,19 @@
+using Tavrik.Core.Widgets;
+using Tavrik.Platform;
+
+namespace Tavrik.Lesson;
+
+public sealed partial class Timer
+{
+    public const float RingSize = 96;
+
+    public Timer()
+        : base(nameof(Timer))
+    {
+        progressImage = new TimerRing(Kit.Colors.Right, Kit.Colors.Line) { Name = "Ring" };
+        progressImage.Stretch();
+        progressText = Kit.Plain("", 38, FontWeight.ExtraBold, Kit.Colors.Ink, "Seconds");
+        progressText.Stretch();
+        Add(progressImage, progressText);
+    }
+}
