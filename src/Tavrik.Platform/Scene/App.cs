@@ -116,6 +116,9 @@ public sealed partial class App : IDisposable
 
     public void Invalidate() => invalidated = true;
 
+    /// <summary>True while something changed size or place since the last layout pass.</summary>
+    public bool LayoutPending => layoutDirty;
+
     public void MarkLayoutDirty()
     {
         layoutDirty = true;

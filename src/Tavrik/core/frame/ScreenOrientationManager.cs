@@ -52,15 +52,12 @@ public sealed class ScreenOrientationManager : Singleton<ScreenOrientationManage
         }
     }
 
+    /// <summary>
+    /// On a desktop the window opens in the shape its user or the command line chose, so only
+    /// the setting's limits are applied at start.
+    /// </summary>
     protected override void Awake()
     {
-        var stored = Profile.instance.lastScreenOrientation;
-        if (Profile.instance.screenOrientation == Profile.ScreenOrientationType.Portland)
-        {
-            App!.Host.RequestOrientation(stored is Profile.DeviceOrientation.LandscapeLeft or Profile.DeviceOrientation.LandscapeRight ? OrientationRequest.Landscape : OrientationRequest.Portrait);
-            App.Host.RequestOrientation(OrientationRequest.Any);
-        }
-
         UpdateScreenOrientation();
         isReady = true;
     }

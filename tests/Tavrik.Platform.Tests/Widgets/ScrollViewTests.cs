@@ -1,0 +1,77 @@
+using System.Numerics;
+using Tavrik.Platform.Widgets;
+
+namespace Tavrik.Platform.Tests.Widgets;
+
+public class ScrollViewTests
+{
+    private sealed class Row(string name) : Node(name), IClickHandler
+    {
+        public int Taps { get; private set; }
+
+        public void OnClick(PointerEvent e) => Taps++;
+    }
+
+    private static (TestHost Host, ScrollView View, Row First) Build()
+    {
+        var t = new TestHost(540, 960);
+        var view = new ScrollView();
+        view.Stretch();
+        view.Content.Layout = new Stack(Axis.Vertical, 10);
+        Row? first = null;
+        for (var i = 0; i < 30; i++)
+        {
+            var row = new Row($"Row {i}") { Height = 200 };
+            first ??= row;
+            view.Content.AddChild(row);
+        }
+
+        t.App.SceneLayer.AddChild(view);
+        t.Frames(2);
+        return (t, view, first!);
+    }
+
+    [Fact]
+    public void ADragScrollsKeepsGoingAfterReleaseAndNeverTapsTheRowUnderIt()
+    {
+        var (t, view, first) = Build();
+        using var _ = t;
+        Assert.Equal(30 * 200 + 29 * 10, view.ContentSize.Y);
+
+        t.Host.Drag(t.App, new Vector2(500, 1500), new Vector2(500, 900), seconds: 0.1f);
+        var released = view.Offset.Y;
+        Assert.True(released > 500);
+        t.Host.Advance(t.App, 4);
+        Assert.True(view.Offset.Y > released + 50, "inertia carries the content on");
+        Assert.False(view.IsMoving);
+        Assert.Equal(0, first.Taps);
+    }
+
+    [Fact]
+    public void TheWheelScrollsAndATapStillReachesARow()
+    {
+        var (t, view, first) = Build();
+        using var _ = t;
+        t.Host.Wheel(t.App, new Vector2(500, 500), -120);
+        t.Host.Advance(t.App, 1);
+        Assert.True(view.Offset.Y > 100);
+
+        view.SetOffset(Vector2.Zero);
+        t.Frames();
+        t.Host.Tap(t.App, new Vector2(500, 100));
+        Assert.Equal(1, first.Taps);
+    }
+
+    [Fact]
+    public void ScrollingStopsAtTheEnds()
+    {
+        var (t, view, _) = Build();
+        using var __ = t;
+        view.ScrollTo(new Vector2(0, 100000), 0.3f);
+        t.Host.Advance(t.App, 1);
+        Assert.Equal(view.MaxOffset.Y, view.Offset.Y, 1);
+        t.Host.Drag(t.App, new Vector2(500, 500), new Vector2(500, 1500), seconds: 0.2f);
+        t.Host.Advance(t.App, 3);
+        Assert.InRange(view.Offset.Y, 0, view.MaxOffset.Y);
+    }
+}
