@@ -37,7 +37,7 @@ public sealed partial class AnswerButton : Node
 
     public Signal<bool> onWrong { get; } = new();
 
-    public Signal<string> onDelete { get; } = new();
+    public DeleteWordEvent onDelete { get; } = new();
 
     public string translation { get; private set; } = "";
 

@@ -49,7 +49,7 @@ public sealed partial class AnswerList : Node
 
     public Signal<AnswerTypeEvent> onNext { get; } = new();
 
-    public Signal<string> onDelete { get; } = new();
+    public DeleteWordEvent onDelete { get; } = new();
 
     public List<AnswerButton> answerListSimple { get; } = [];
 

@@ -56,49 +56,69 @@ public abstract partial class Lesson
     }
 
     /// <summary>More time on an exam card, paid through the top bar's wallet.</summary>
-    public void ExamClock()
+    public void ExamClock() => Pay(ExamClockPrice, true, () =>
     {
-        // Paid through the top bar's wallet (RemoveCoin) once it is on the screen; until then the wallet agrees.
         if (isAwaitingAnswer)
         {
             questionControler.timer?.AddTime(ExamClockSeconds);
         }
-    }
+    });
 
     /// <summary>The paid help of exams: like the lesson help, without counting a hint.</summary>
-    public void ExamHelp()
+    public void ExamHelp() => Pay(ExamHelpPrice, true, () =>
     {
-        // Paid through the top bar's wallet (RemoveCoin) once it is on the screen; until then the wallet agrees.
         if (isAwaitingAnswer)
         {
             ShowHelpAnswer();
         }
-    }
+    });
 
-    /// <summary>Ends the exam as passed with the answers given so far.</summary>
+    /// <summary>Offers to end the exam as passed with the answers given so far.</summary>
     public void ExamPass()
     {
-        // The pass offer (SkipExamPopup) asks first and the wallet pays once both are on the screen.
-        if (!isFinished)
+        var popup = SkipExamPopup.CreateInstance(() => new SkipExamPopup(), popupLayer);
+        popup.OnSkip.RemoveAllListeners();
+        popup.OnSkip.AddListener(() => Pay(ExamPassPrice, false, () =>
         {
-            questionControler.timer?.Pause();
-            ExamPassed();
-        }
+            if (!isFinished)
+            {
+                questionControler.timer?.Pause();
+                ExamPassed();
+            }
+        }));
+        popup.Show();
     }
 
     /// <summary>The broken-heart animation of a lost exam heart.</summary>
     protected virtual void ShowBrokenHeart()
     {
+        heartBox.Run(Motion.Tween(0.4f, t => MathF.Sin(t * MathF.PI), k => heartBox.Scale = new System.Numerics.Vector2(1 + (0.3f * k))));
     }
 
     /// <summary>Exams in fix mode: a wrong answer may be fixed (counted right) instead of kept.</summary>
     protected virtual void OfferToFixMistake(List<Action<Action>> steps)
     {
-        // The fix offer (FixMistakePopup) comes here once it is part of the game; until then every
-        // wrong answer is kept, as when the user continues without fixing.
-        steps.Add(questionControler.ShowWrong);
-        isContinueExam = true;
-        Run(WaitAllAction(steps, ShowNextCard, TransitionTimeout));
+        void Continue()
+        {
+            steps.Add(questionControler.ShowWrong);
+            Run(WaitAllAction(steps, ShowNextCard, TransitionTimeout));
+            isContinueExam = true;
+        }
+
+        if (fixMistakeUsed >= maxFixMistake || isContinueExam)
+        {
+            Continue();
+            return;
+        }
+
+        var popup = FixMistakePopup.CreateInstance(() => new FixMistakePopup(), popupLayer);
+        popup.OnFixMistake.RemoveAllListeners();
+        popup.OnFixMistake.AddListener(() => FixMistake(steps));
+        popup.OnContinueExam.RemoveAllListeners();
+        popup.OnContinueExam.AddListener(Continue);
+        popup.OnClose.RemoveAllListeners();
+        popup.OnClose.AddListener(Continue);
+        popup.Show();
     }
 
     /// <summary>Takes a fix for the current card: the dot turns right and the exam goes on.</summary>
@@ -113,12 +133,11 @@ public abstract partial class Lesson
     /// <summary>The preview card's delete button: asks, then drops the word from the user's lessons of this skill.</summary>
     public virtual void DeleteWord(string wordId)
     {
-        // The confirmation (DeleteWordPopup with the ignored count and the limit) comes first once it is part of the game.
         var profile = Profile.instance;
-        if (profile.GetIngoreWordCount(skill) < profile.GetUserLevel(skill) * DeletableWordsPerLevel)
-        {
-            ConfirmDeleteWord(wordId);
-        }
+        var popup = DeleteWordPopup.CreateInstance(() => new DeleteWordPopup(), popupLayer);
+        popup.onDelete.RemoveAllListeners();
+        popup.onDelete.AddListener(() => ConfirmDeleteWord(wordId));
+        popup.Show(profile.GetIngoreWordCount(skill), profile.GetUserLevel(skill) * DeletableWordsPerLevel);
     }
 
     protected void ConfirmDeleteWord(string wordId)
@@ -135,6 +154,25 @@ public abstract partial class Lesson
         wordIdList.Remove(activeWordId);
         totalCorrectAnswer++;
         ShowNextCard();
+    }
+
+    // The wallet never runs short; a request while the top bar still counts is ignored and never answers.
+    private static void Pay(int price, bool instantly, Action paid)
+    {
+        if (Tavrik.Economy.Wallet.UserMenu.instance is { } bar)
+        {
+            bar.RemoveCoin(price, false, ok =>
+            {
+                if (ok)
+                {
+                    paid();
+                }
+            }, instantly);
+        }
+        else
+        {
+            paid();
+        }
     }
 
     private void ShowHelpAnswer()

@@ -1,4 +1,6 @@
 using Tavrik.Core.Frame;
+using Tavrik.Economy.Wallet;
+using Tavrik.Navigation;
 using Tavrik.Platform;
 
 namespace Tavrik.Lesson;
@@ -9,15 +11,53 @@ public abstract partial class Lesson
     public const string HintBackAction = "HintPopup";
     public const string LeaveBackAction = "back";
     public const string DoubleTapHintKey = "POPUP_DOUBLE_TAP_TO_EXIT";
+    public const SideMenuItems MenuItems = SideMenuItems.Common | SideMenuItems.UpperCase | SideMenuItems.Illustrations | SideMenuItems.Tutorial;
 
-    /// <summary>Raised on the first back press; the toast shows the double-tap hint with it.</summary>
-    public Signal<string> OnHint { get; } = new();
+    private void BuildChrome()
+    {
+        UserMenu.Create(this, lessonName, SkillColor);
+        SideMenu.Create(this, MenuItems);
+    }
 
     private void ConnectChrome()
     {
-        // Top bar: its back button leaves (LoadPreviousScene), its watch-video button hides and its
-        // title shows lessonName. Side menu: in exams its pause, message and rate buttons hide,
-        // otherwise its pause and resume events call Pause and Resume. Both come with their widgets.
+        if (UserMenu.instance is { } bar)
+        {
+            bar.OnBackButtonClick.RemoveAllListeners();
+            bar.OnBackButtonClick.AddListener(LoadPreviousScene);
+            bar.HideWatchVideoButton();
+            bar.SetTitle(lessonName);
+        }
+
+        if (SideMenu.instance is not { } menu)
+        {
+            return;
+        }
+
+        if (IsExam)
+        {
+            menu.HideGamePauseButton();
+            menu.HideMessageButton();
+            menu.HidePleaseRateButton();
+        }
+        else
+        {
+            menu.OnGamePause.RemoveAllListeners();
+            menu.OnGamePause.AddListener(Pause);
+            menu.OnGameResume.RemoveAllListeners();
+            menu.OnGameResume.AddListener(Resume);
+        }
+
+        Subscribe(menu.OnUppecaseChanged, () =>
+        {
+            questionControler.UpdateUppercase();
+            answerListControler?.UpdateUppercase();
+        });
+        Subscribe(menu.OnIllustrationVisibleChanged, () =>
+        {
+            questionControler.UpdateNoIllustration();
+            answerListControler?.UpdateIllustrationVisible();
+        });
     }
 
     private void ConnectBackKey()
@@ -28,7 +68,8 @@ public abstract partial class Lesson
             name = HintBackAction,
             type = BackButtonManager.TapType.Single,
             invokeCounter = BackButtonManager.Permanent,
-            action = () => OnHint.Invoke(Platform.Localization.LocalizationTable.Current.GetText(DoubleTapHintKey) ?? DoubleTapHintKey),
+            action = () => HintPopup.CreateInstance(() => new HintPopup(), popupLayer)
+                .Show(Platform.Localization.LocalizationTable.Current.GetText(DoubleTapHintKey) ?? DoubleTapHintKey),
         });
         back.Add(new BackButtonManager.ActionData
         {

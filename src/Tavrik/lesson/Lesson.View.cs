@@ -51,6 +51,7 @@ public abstract partial class Lesson
         menuArea.Add(BuildLessonMenu(), BuildExamMenu());
         root.Add(progressControler, cardArea, answerArea, menuArea);
         Body.Add(root);
+        BuildChrome();
         ApplyOrientation();
     }
 

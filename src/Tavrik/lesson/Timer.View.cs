@@ -1,5 +1,6 @@
 using Tavrik.Core.Widgets;
 using Tavrik.Platform;
+using Tavrik.Platform.Text;
 
 namespace Tavrik.Lesson;
 

@@ -29,9 +29,7 @@ public sealed class TimerRing(SKColor color, SKColor track) : Node
         paint.Color = color;
         if (fill > 0)
         {
-            using var arc = new SKPath();
-            arc.AddArc(r, -90, 360 * fill);
-            canvas.DrawPath(arc, paint);
+            canvas.DrawArc(r, -90, 360 * fill, false, paint);
         }
     }
 }
