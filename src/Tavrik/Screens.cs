@@ -7,7 +7,8 @@ internal static class Screens
 {
     public static void Register(App app)
     {
-        app.Scenes.Register(Game.FirstScreen, () => new Navigation.WelcomeScene());
+        app.Scenes.Register(Game.FirstScreen, () => new Navigation.Main());
+        app.Scenes.Register(Navigation.LevelMap.ScreenName, () => new Navigation.LevelMap());
         app.Scenes.Register(Lesson.Learn.ScreenName, () => new Lesson.Learn());
         app.Scenes.Register(Lesson.Listen.ScreenName, () => new Lesson.Listen());
     }

@@ -1,0 +1,186 @@
+using System.Collections;
+using Tavrik.Core.Content;
+using Tavrik.Core.Frame;
+using Tavrik.Core.UserData;
+using Tavrik.Core.Widgets;
+using Tavrik.Economy.Achievements;
+using Tavrik.Economy.Wallet;
+using Tavrik.Online.Analytics;
+using Tavrik.Platform;
+
+namespace Tavrik.Navigation;
+
+/// <summary>
+/// The home screen "Main": the level of each skill, the avatar rank with its browser, and the
+/// ways out to a skill's level map, the true/false game, the settings, the awards, or out of the app.
+/// </summary>
+public sealed partial class Main : GameScreen
+{
+    public const string SettingsScreen = "Settings";
+    public const string TrueFalseScreen = "TrueFalse";
+    public const string AchievementsScreen = "Achievements";
+    public const float RingDelay = 0.3f;
+    public const float RingSeconds = 3;
+    public const float SlideSeconds = 0.5f;
+    public const float SlideShare = 0.8f;
+
+    public Main()
+        : base(Game.FirstScreen)
+    {
+    }
+
+    public int learntWordCount { get; private set; }
+
+    public int userLevel { get; private set; } = 1;
+
+    public int visibleLevel { get; private set; } = 1;
+
+    private static List<LevelCondition> Table => Profile.instance.LevelCondtionList;
+
+    public void ShowPreviousLevel()
+    {
+        if (visibleLevel > 1)
+        {
+            visibleLevel--;
+            AnimateAvatar(visibleLevel + 1, visibleLevel, +1);
+            UpdateAvatarData();
+        }
+    }
+
+    public void ShowNextLevel()
+    {
+        if (visibleLevel < Table.Count)
+        {
+            visibleLevel++;
+            AnimateAvatar(visibleLevel - 1, visibleLevel, -1);
+            UpdateAvatarData();
+        }
+    }
+
+    /// <summary>The arrows, the status line, the rank's title and its words line for the rank in view.</summary>
+    public void UpdateAvatarData()
+    {
+        var row = Table.FirstOrDefault(r => r.level == visibleLevel);
+        previousButton.SetActive(visibleLevel > 1);
+        nextButton.SetActive(visibleLevel < Table.Count);
+        avatarStatus.Binding().QuickConnect(visibleLevel == userLevel ? "MAIN_YOUR_LEVEL" : "MAIN_LEVEL");
+        if (row == null)
+        {
+            return;
+        }
+
+        avatarName.Binding().QuickConnect(row.name);
+        var locked = learntWordCount < row.limit;
+        if (locked)
+        {
+            levelLocked.Binding().SetStringParameter("words", Number(row.limit - learntWordCount));
+            levelLocked.Binding().SetStringParameter("level", Number(row.level));
+        }
+        else
+        {
+            levelUnlocked.Binding().SetStringParameter("words", Number(row.limit));
+        }
+
+        levelLocked.SetActive(locked);
+        levelUnlocked.SetActive(!locked);
+    }
+
+    /// <summary>Reloads only the visible avatar's drawing, for the night page.</summary>
+    public void UpdateNightMode() => ShowAvatar(avatarImage, visibleLevel);
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        UserMenu.Create(this, "APP_NAME", Core.Widgets.Kit.Colors.Learn, UserMenu.GlobeIcon);
+        SideMenu.Create(this, MenuItems);
+    }
+
+    protected override void OnStarted()
+    {
+        var profile = Profile.instance;
+        UserMenu.instance?.OnBackButtonClick.RemoveAllListeners();
+        if (profile.isFirstTimeStart)
+        {
+            RunLauncher.Load(SettingsScreen);
+            return;
+        }
+
+        var back = BackButtonManager.instance;
+        back.Add(new BackButtonManager.ActionData { name = "HintPopup", type = BackButtonManager.TapType.Single, invokeCounter = BackButtonManager.Permanent, action = () => Log.Info("POPUP_DOUBLE_TAP_TO_EXIT") });
+        back.Add(new BackButtonManager.ActionData { name = "Back", type = BackButtonManager.TapType.Double, invokeCounter = BackButtonManager.Permanent, action = MoveToBackground });
+        learntWordCount = (int)MathF.Ceiling(profile.GetSkillScore([.. Profile.Skills]));
+        userLevel = AvatarRank.Reached(Table, learntWordCount);
+        visibleLevel = userLevel;
+        ShowLevels();
+        ShowAvatar(avatarImage, userLevel);
+        UpdateAvatarData();
+        UpdateNightMode();
+        if (SideMenu.instance is { } menu)
+        {
+            Subscribe(menu.OnNightModeChange, UpdateNightMode);
+        }
+
+        AchievementManager.instance?.UpdateStep(eStepType.TotalWordsMastered, learntWordCount);
+        ReportAnalytics(profile);
+    }
+
+    protected override void OnOrientationChanged()
+    {
+        RebuildView();
+        ShowLevels();
+        ShowAvatar(avatarImage, visibleLevel);
+        UpdateAvatarData();
+    }
+
+    private static string Number(int value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    private static void MoveToBackground() => App.Current.Host.MoveToBackground();
+
+    private static void ReportAnalytics(Profile profile)
+    {
+        if (!UniversalAnalyticsApp.instance.isReady)
+        {
+            return;
+        }
+
+        UniversalAnalyticsEvents.instance.SetUserProperty("days_since_first_start", Number(profile.GetUserAgeInDays()));
+        UniversalAnalyticsEvents.instance.SetUserId(profile.user);
+        UniversalCrashReport.instance.SetUserId(profile.user);
+        var speed = (float)UniversalRemoteConfig.instance.GetValue("speaker_speed").DoubleValue;
+        if (speed != 0)
+        {
+            profile.speakerSpeed = speed;
+            profile.Save();
+        }
+    }
+
+    private void ShowLevels()
+    {
+        var max = Math.Max(1, Dictionary.instance.GetMaxLevel());
+        foreach (var (skill, ring) in rings)
+        {
+            var level = Profile.instance.GetUserLevel(skill);
+            ring.level.Text = Number(level);
+            Run(FillRing(ring, (float)level / max));
+        }
+    }
+
+    private IEnumerator FillRing(SkillRing ring, float target)
+    {
+        yield return Wait.Seconds(RingDelay);
+        var from = ring.fillAmount;
+        for (var t = 0f; t < RingSeconds; t += App!.DeltaTime)
+        {
+            ring.fillAmount = from + ((target - from) * Ease.OutElastic(t / RingSeconds));
+            yield return null;
+        }
+
+        ring.fillAmount = target;
+    }
+
+    private void ShowAvatar(Picture image, int level)
+    {
+        image.IconName = AvatarRank.IconOf(Profile.instance.gender, level);
+        image.Look = AvatarRank.LookOf(userLevel, level, Profile.instance.isNightMode);
+    }
+}

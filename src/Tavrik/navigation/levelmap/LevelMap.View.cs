@@ -1,0 +1,96 @@
+using Tavrik.Core.Widgets;
+using Tavrik.Economy.Wallet;
+using Tavrik.Platform;
+using Tavrik.Platform.Widgets;
+
+namespace Tavrik.Navigation;
+
+public sealed partial class LevelMap
+{
+    public const float ScrollBarWidth = 14;
+    public const SideMenuItems MenuItems = SideMenuItems.Common | SideMenuItems.CustomLesson;
+    private const float HeaderHeight = 150;
+
+    public Node? container { get; private set; }
+
+    public ScrollView? scrollView { get; private set; }
+
+    public MapScrollBar? slider { get; private set; }
+
+    public LevelBadge? levelNumber { get; private set; }
+
+    public KitButton? scrollUpButton { get; private set; }
+
+    public KitButton? scrollDownButton { get; private set; }
+
+    public LevelProgress? header { get; private set; }
+
+    protected override void BuildView()
+    {
+        userLevel = Core.UserData.Profile.instance.GetUserLevel(skill);
+        var color = Kit.SkillColor(skill);
+        var portrait = App.Current.IsPortrait;
+        var side = portrait ? Kit.Margin : Kit.Margin * 4;
+        header = new LevelProgress(skill, color);
+        header.At(0, 0, 0, HeaderHeight, 0, Kit.Gap);
+        header.AnchorMax = new(1, 0);
+        header.Size = new(-2 * side, HeaderHeight);
+        header.Pivot = new(0.5f, 0);
+        scrollView = new ScrollView("Scroll View") { ShowScrollbar = false };
+        scrollView.Stretch(side, HeaderHeight + (Kit.Gap * 2), side + (ScrollBarWidth * 3), 0);
+        container = scrollView.Content;
+        container.Layout = new Stack(Axis.Vertical, Kit.Gap) { Padding = new Thickness(0, 0, 0, Kit.Gap) };
+        scrollView.Scrolled.AddListener(_ => UpdateScrollBar(1 - scrollView.NormalizedPosition.Y));
+        scrollUpButton = ArrowButton("map_scroll_up", "Scroll Up");
+        scrollUpButton.At(1, 0, 64, 64, -side + 56, HeaderHeight + (Kit.Gap * 2));
+        scrollDownButton = ArrowButton("map_scroll_down", "Scroll Down");
+        scrollDownButton.At(1, 1, 64, 64, -side + 56, -Kit.Gap);
+        slider = new MapScrollBar(color);
+        slider.AnchorMin = new(1, 0);
+        slider.AnchorMax = new(1, 1);
+        slider.Pivot = new(1, 0.5f);
+        slider.Size = new(ScrollBarWidth, -(HeaderHeight + (Kit.Gap * 4) + 128 + 64));
+        slider.Position = new(-side + 32, ((HeaderHeight + (Kit.Gap * 2)) / 2) + 16);
+        slider.onValueChanged.AddListener(UpdateScrollView);
+        scrollUpButton.onClick.AddListener(ScrollUp);
+        scrollDownButton.onClick.AddListener(ScrollDown);
+        levelNumber = new LevelBadge(color);
+        levelNumber.At(0.5f, 0.5f, LevelBadge.DiscSize * 2.2f, LevelBadge.DiscSize + 60);
+        levelNumber.SetActive(false);
+        Body.Add(header, scrollView, slider, scrollUpButton, scrollDownButton, levelNumber);
+        allLevelsGenerated = false;
+        buildTask?.Stop();
+        currentVisibleLevel = 1;
+        EnsureLevelList();
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        startTime = App!.Clock.GetLocalNow().DateTime;
+        UserMenu.Create(this, SkillTitleKey(skill), Kit.SkillColor(skill));
+        SideMenu.Create(this, MenuItems);
+    }
+
+    protected override void OnOrientationChanged()
+    {
+        var level = GetVisibleLevel();
+        RebuildView();
+        autoScrollTask?.Stop();
+        autoScrollTask = Run(ScrollWhenBuilt(level));
+    }
+
+    public static string SkillTitleKey(Core.UserData.Profile.SkillType skill) => skill switch
+    {
+        Core.UserData.Profile.SkillType.Listen => "SKILL_LISTEN",
+        Core.UserData.Profile.SkillType.Write => "SKILL_WRITE",
+        _ => "SKILL_LEARN",
+    };
+
+    private static KitButton ArrowButton(string icon, string name)
+    {
+        var button = Kit.IconButton(icon, Kit.Colors.Page, Kit.Colors.Muted, 64, name);
+        button.Face.LipHeight = 0;
+        return button;
+    }
+}

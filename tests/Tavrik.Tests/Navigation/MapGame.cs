@@ -1,0 +1,51 @@
+using Tavrik.Core.Content;
+using Tavrik.Core.UserData;
+using Tavrik.Platform;
+
+namespace Tavrik.Tests.Navigation;
+
+/// <summary>A game past its first start on a course of the given levels (four lessons of three words each), opened at home.</summary>
+internal sealed class MapGame : IDisposable
+{
+    public MapGame(int levels = 3)
+    {
+        Game = TestGame.Start(course: Course(levels, 4, 3));
+        Profile.instance.isFirstTimeStart = false;
+        Open("Main");
+    }
+
+    public TestGame Game { get; }
+
+    public App App => Game.App;
+
+    public Scene Screen => App.Scenes.Active!;
+
+    public static DictionaryLesson[] Course(int levels, int lessonsPerLevel, int words) =>
+    [
+        .. Enumerable.Range(0, levels * lessonsPerLevel).Select(i =>
+        {
+            var id = i + 1;
+            return TestGame.Lesson(id, (i / lessonsPerLevel) + 1, [.. Enumerable.Range(1, words).Select(w => $"{id}_{w}")]);
+        }),
+    ];
+
+    public void Open(string screen)
+    {
+        App.Scenes.Load(screen);
+        Settle(0.5f);
+    }
+
+    public void Settle(float seconds = 1.5f) => Game.Host.Advance(App, seconds);
+
+    /// <summary>Taps the centre of the node found by its path on the current screen, as a finger would.</summary>
+    public void Tap(string path)
+    {
+        var node = Find(path);
+        Assert.True(node.ActiveInHierarchy, path + " is not shown");
+        Game.Host.Tap(App, node.CanvasCenter);
+    }
+
+    public Node Find(string path) => Screen.Find(path) ?? throw new Xunit.Sdk.XunitException("no " + path + " on " + Screen.Name);
+
+    public void Dispose() => Game.Dispose();
+}
