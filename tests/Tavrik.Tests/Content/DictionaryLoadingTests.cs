@@ -23,7 +23,7 @@ public sealed class DictionaryLoadingTests : IDisposable
     {
         foreach (var version in available.Split(','))
         {
-            host.WriteList(version, "ru", Lesson(1, 1, "v" + version));
+            host.WriteList(version, "ru", ContentHost.Lesson(1, 1, "v" + version));
         }
 
         Assert.Equal(expected, Dictionary.GetValidMajorVersion(requested, Language.Russian));
@@ -70,7 +70,7 @@ public sealed class DictionaryLoadingTests : IDisposable
     public void Handed_in_document_replaces_only_the_native_list()
     {
         WriteCourse();
-        var text = DictionaryJson.Write(new DictionaryLessonList { lesson_list = [Lesson(1, 1, "Родные", Word("1_1", "мама"))] });
+        var text = DictionaryJson.Write(new DictionaryLessonList { lesson_list = [ContentHost.Lesson(1, 1, "Родные", Word("1_1", "мама"))] });
         var dictionary = Load(text);
 
         Assert.Equal("Родные", dictionary.GetLessonById(Source.Native, 1).name);
@@ -85,7 +85,7 @@ public sealed class DictionaryLoadingTests : IDisposable
     public void Native_transcriptions_reach_only_English_course_words(Language course, string? expected)
     {
         WriteCourse();
-        host.WriteList("2", "es", Lesson(1, 1, "Familia", Word("1_1", "madre")));
+        host.WriteList("2", "es", ContentHost.Lesson(1, 1, "Familia", Word("1_1", "madre")));
         var dictionary = Dictionary.instance;
         dictionary.SetLanguage("2", course, Language.Russian, "");
 
@@ -99,7 +99,7 @@ public sealed class DictionaryLoadingTests : IDisposable
     public void Native_names_are_shaped_once_and_course_names_never(Language native, string code, string name, string shaped)
     {
         WriteCourse();
-        host.WriteList("2", code, Lesson(1, 1, name, Word("1_1", name)));
+        host.WriteList("2", code, ContentHost.Lesson(1, 1, name, Word("1_1", name)));
         var dictionary = Dictionary.instance;
         dictionary.SetLanguage("2", Language.English, native, "");
 
@@ -133,17 +133,17 @@ public sealed class DictionaryLoadingTests : IDisposable
         host.WriteList(
             "2",
             "en",
-            Lesson(1, 1, "Family", Word("1_1", "mother"), Word("1_2", "father")),
-            Lesson(2, 1, "Food", Word("2_1", "bread")),
-            Lesson(3, 2, "Colours", Word("3_1", "red", "adj")));
+            ContentHost.Lesson(1, 1, "Family", Word("1_1", "mother"), Word("1_2", "father")),
+            ContentHost.Lesson(2, 1, "Food", Word("2_1", "bread")),
+            ContentHost.Lesson(3, 2, "Colours", Word("3_1", "red", "adj")));
         var mother = Word("1_1", "мать");
         mother.trn_native_gb = "мазер";
         host.WriteList(
             "2",
             "ru",
-            Lesson(1, 1, "Семья", mother, Word("1_2", "отец")),
-            Lesson(2, 1, "Еда", Word("2_1", "хлеб")),
-            Lesson(4, 2, "Четыре", Word("4_1", "четыре")));
+            ContentHost.Lesson(1, 1, "Семья", mother, Word("1_2", "отец")),
+            ContentHost.Lesson(2, 1, "Еда", Word("2_1", "хлеб")),
+            ContentHost.Lesson(4, 2, "Четыре", Word("4_1", "четыре")));
     }
 
     private static Dictionary Load(string? text = "")

@@ -12,8 +12,8 @@ public sealed class DictionaryLookupTests : IDisposable
 
     public DictionaryLookupTests()
     {
-        host.WriteList("2", "en", Lesson(1, 0, "Zero", Word("1_1", "zero")), Lesson(2, 1, "One", Word("2_1", "a"), Word("2_2", "b")), Lesson(3, 3, "Three", Word("3_1", "c")));
-        host.WriteList("2", "ru", Lesson(1, 0, "Ноль", Word("1_1", "ноль")), Lesson(2, 1, "Один", Word("2_1", "а"), Word("2_2", "б")), Lesson(3, 2, "Два", Word("3_1", "в")));
+        host.WriteList("2", "en", ContentHost.Lesson(1, 0, "Zero", Word("1_1", "zero")), ContentHost.Lesson(2, 1, "One", Word("2_1", "a"), Word("2_2", "b")), ContentHost.Lesson(3, 3, "Three", Word("3_1", "c")));
+        host.WriteList("2", "ru", ContentHost.Lesson(1, 0, "Ноль", Word("1_1", "ноль")), ContentHost.Lesson(2, 1, "Один", Word("2_1", "а"), Word("2_2", "б")), ContentHost.Lesson(3, 2, "Два", Word("3_1", "в")));
         dictionary = Dictionary.instance;
         dictionary.SetLanguage("2", Language.English, Language.Russian, "");
     }

@@ -10,8 +10,8 @@ public sealed class DictionaryValidationTests : IDisposable
 
     public DictionaryValidationTests()
     {
-        host.WriteList("2", "en", Lesson(1, 1, "Family", Word("1_1", "mother"), Word("1_2", "father")), Lesson(2, 1, "Food", Word("2_1", "bread")));
-        host.WriteList("2", "ru", Lesson(1, 1, "Семья", Word("1_1", "мать"), Word("1_2", "отец")), Lesson(2, 1, "Еда", Word("2_1", "хлеб")));
+        host.WriteList("2", "en", ContentHost.Lesson(1, 1, "Family", Word("1_1", "mother"), Word("1_2", "father")), ContentHost.Lesson(2, 1, "Food", Word("2_1", "bread")));
+        host.WriteList("2", "ru", ContentHost.Lesson(1, 1, "Семья", Word("1_1", "мать"), Word("1_2", "отец")), ContentHost.Lesson(2, 1, "Еда", Word("2_1", "хлеб")));
         Dictionary.instance.SetLanguage("2", Language.English, Language.Russian, "");
     }
 
@@ -31,7 +31,7 @@ public sealed class DictionaryValidationTests : IDisposable
     [InlineData("no lesson list", false)]
     public void Downloaded_list_must_fit_the_base_list(string change, bool valid)
     {
-        var lesson = Lesson(1, 1, "Семья", Word("1_1", "мать", frame: "mother"), Word("1_2", "отец", frame: "father"));
+        var lesson = ContentHost.Lesson(1, 1, "Семья", Word("1_1", "мать", frame: "mother"), Word("1_2", "отец", frame: "father"));
         var list = new DictionaryLessonList { lesson_list = [lesson] };
         switch (change)
         {

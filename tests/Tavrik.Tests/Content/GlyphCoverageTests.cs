@@ -85,7 +85,7 @@ public sealed class GlyphCoverageTests : IDisposable
     }
 
     private static TextResource Course(string code, string name) =>
-        new(code, DictionaryJson.Write(new DictionaryLessonList { lesson_list = [Lesson(1, 1, "x", Word("1_1", name))] }));
+        new(code, DictionaryJson.Write(new DictionaryLessonList { lesson_list = [ContentHost.Lesson(1, 1, "x", Word("1_1", name))] }));
 
     private static string Text(IEnumerable<Rune> runes) => string.Concat(runes.Select(r => r.ToString()));
 
