@@ -1,0 +1,137 @@
+using Tavrik.Core.UserData;
+using Tavrik.Lesson;
+using static Tavrik.Tests.Lessons.LessonPlay;
+using LessonScreen = Tavrik.Lesson.Lesson;
+
+namespace Tavrik.Tests.Lessons;
+
+public sealed class LessonRunTests
+{
+    private static readonly string[] Words = ["1_1", "1_2", "1_3"];
+
+    [Theory]
+    [InlineData(Learn.ScreenName, Profile.SkillType.Learn)]
+    [InlineData(Listen.ScreenName, Profile.SkillType.Listen)]
+    public void A_lesson_of_new_words_plays_to_the_end_and_records_each_word_once(string screen, Profile.SkillType skill)
+    {
+        using var game = TestGame.Start();
+        var lesson = Start(game, screen, Profile.LessonType.Lesson, Words);
+
+        PlayRight(game, lesson);
+
+        Assert.Equal(LessonResult.Kind.LessonComplete, lesson.result?.kind);
+        Assert.Equal(100, lesson.result!.progress);
+        Assert.Equal(60, lesson.result.reward);
+        Assert.Equal(10, lesson.result.expPoints);
+        Assert.All(Words, w => Assert.Equal([1], History(skill, w)));
+    }
+
+    [Theory]
+    [InlineData(Learn.ScreenName, Profile.SkillType.Learn)]
+    [InlineData(Listen.ScreenName, Profile.SkillType.Listen)]
+    public void An_exam_answered_right_passes_and_a_wrong_pick_fails_it(string screen, Profile.SkillType skill)
+    {
+        using var game = TestGame.Start();
+        var passed = Start(game, screen, Profile.LessonType.Exam, Words);
+        PlayRight(game, passed);
+        Assert.Equal(LessonResult.Kind.ExamPassed, passed.result?.kind);
+        Assert.Equal(100, passed.result!.progress);
+
+        game.Pass(TimeSpan.FromMinutes(2));
+        var failed = Start(game, screen, Profile.LessonType.Exam, Words);
+        var asked = failed.activeWordId;
+        game.Tap(Choice(failed, WrongText(failed)));
+        game.Frames(CardSeconds);
+
+        Assert.Equal(LessonResult.Kind.ExamFailed, failed.result?.kind);
+        Assert.Equal(0, failed.result!.progress);
+        Assert.Equal([1, 0], History(skill, asked));
+    }
+
+    [Theory]
+    [InlineData(Learn.ScreenName)]
+    [InlineData(Listen.ScreenName)]
+    public void A_custom_lesson_ends_with_its_own_result_and_no_reward(string screen)
+    {
+        using var game = TestGame.Start();
+        Know(Profile.SkillType.Learn, Words);
+        Know(Profile.SkillType.Listen, Words);
+        var lesson = Start(game, screen, Profile.LessonType.Favorite, Words);
+
+        PlayRight(game, lesson);
+
+        Assert.Equal(LessonResult.Kind.CustomComplete, lesson.result?.kind);
+        Assert.Equal(Profile.LessonType.Favorite, lesson.result!.lessonType);
+        Assert.Equal(0, lesson.result.reward);
+    }
+
+    [Fact]
+    public void A_judged_card_is_not_judged_again_by_keys_a_time_out_or_a_resume()
+    {
+        using var game = TestGame.Start();
+        Know(Profile.SkillType.Learn, Words);
+        var lesson = Start(game, Learn.ScreenName, Profile.LessonType.Lesson, Words);
+        var asked = lesson.activeWordId;
+
+        game.Tap(Choice(lesson, RightText(lesson)));
+        lesson.Pause();
+        lesson.Resume();
+        foreach (var key in new[] { "1", "2", "3" })
+        {
+            game.Host.Type(game.App, key);
+        }
+
+        lesson.answerListControler!.AnswerTimeout(false);
+        game.Frames(CardSeconds);
+
+        Assert.Equal(1, lesson.totalCorrectAnswer);
+        Assert.Equal(0, lesson.totalWrongAnswer);
+        Assert.Equal([1, 1, 1, 1, 1, 1], History(Profile.SkillType.Learn, asked)[..5].Prepend(1).ToList());
+        Assert.NotEqual(asked, lesson.activeWordId);
+    }
+
+    [Fact]
+    public void A_lesson_wrong_pick_may_be_retried_and_the_card_then_counts_wrong()
+    {
+        using var game = TestGame.Start();
+        var lesson = Start(game, Listen.ScreenName, Profile.LessonType.Lesson, Words);
+        var asked = lesson.activeWordId;
+
+        game.Tap(Choice(lesson, WrongText(lesson)));
+        TapRight(game, lesson);
+
+        Assert.Equal(1, lesson.totalWrongAnswer);
+        Assert.Equal([0], History(Profile.SkillType.Listen, asked));
+        Assert.Contains(asked, lesson.repeatWordIdList.Concat(LessonScreen.wordIdList));
+    }
+
+    [Fact]
+    public void A_listen_card_covers_the_word_until_it_is_answered()
+    {
+        using var game = TestGame.Start();
+        var lesson = Start(game, Listen.ScreenName, Profile.LessonType.Lesson, Words);
+        game.Frames(1);
+        var card = lesson.questionControler;
+
+        Assert.False(card.nativeWordLabel!.ActiveInHierarchy);
+        Assert.False(card.iconImage!.ActiveInHierarchy);
+        Assert.Equal("", card.courseWordLabel!.Text);
+
+        game.Tap(Choice(lesson, RightText(lesson)));
+
+        Assert.True(card.nativeWordLabel.ActiveInHierarchy);
+        Assert.NotEqual("", card.courseWordLabel.Text);
+    }
+
+    [Fact]
+    public void A_run_handed_over_without_words_goes_back_to_the_level_map()
+    {
+        using var game = TestGame.Start();
+        game.App.Scenes.Register(LessonScreen.LevelMapScreen, () => new LevelMapStub());
+
+        Start(game, Learn.ScreenName, Profile.LessonType.Lesson);
+        game.Frames(2);
+
+        Assert.Equal(LessonScreen.LevelMapScreen, game.App.Scenes.Active?.Name);
+    }
+}
