@@ -5,8 +5,6 @@ namespace Tavrik.Navigation.Results;
 /// <summary>Where a result popup sends the user on the level map: the skill and what to open there.</summary>
 public sealed record LevelMapRequest(Profile.SkillType skill)
 {
-    public const string SceneName = "LevelMap";
-
     public int autoStartLesson { get; init; }
 
     public int autoStartExam { get; init; }

@@ -13,9 +13,6 @@ public sealed class ResultExit
     /// <summary>The request of the leave that was taken; none while the popup is open.</summary>
     public LevelMapRequest? Taken { get; private set; }
 
-    /// <summary>Raised with the request just before the level map is loaded.</summary>
-    public Action<LevelMapRequest>? HandOff { get; set; }
-
     public bool Leave(LevelMapRequest request, int coins)
     {
         if (Taken != null)
@@ -45,7 +42,17 @@ public sealed class ResultExit
 
     private void Go()
     {
-        HandOff?.Invoke(Taken!);
-        SceneLoader.instance?.LoadScene(LevelMapRequest.SceneName, SceneLoader.DefaultLoadingTime);
+        var request = Taken!;
+        LevelMap.skill = request.skill;
+        LevelMap.autoStartLesson = request.autoStartLesson;
+        LevelMap.autoStartExam = request.autoStartExam;
+        LevelMap.autoOpenCustom = request.autoOpenCustom;
+        if (request.autoStartCustom)
+        {
+            LevelMap.autoStartCustom = true;
+            LevelMap.lesstonType = request.lesstonType;
+        }
+
+        SceneLoader.instance?.LoadScene(LevelMap.ScreenName, SceneLoader.DefaultLoadingTime);
     }
 }
