@@ -45,6 +45,20 @@ internal sealed class MapGame : IDisposable
         Game.Host.Tap(App, node.CanvasCenter);
     }
 
+    /// <summary>Taps a node's centre through real hit-testing.</summary>
+    public void TapNode(Node node) => Game.Host.Tap(App, node.CanvasCenter);
+
+    /// <summary>Places a widget across the top of the current screen, above everything else, and lays it out.</summary>
+    public T Mount<T>(T widget)
+        where T : Node
+    {
+        widget.At(0, 0.5f, 0, widget.Height, 0, 0);
+        widget.AnchorMax = new(1, 0.5f);
+        Screen.AddChild(widget);
+        Settle(0.1f);
+        return widget;
+    }
+
     public Node Find(string path) => Screen.Find(path) ?? throw new Xunit.Sdk.XunitException("no " + path + " on " + Screen.Name);
 
     public void Dispose() => Game.Dispose();

@@ -1,59 +1,45 @@
-using System.Collections;
 using System.Numerics;
-using Tavrik.Platform;
+using Tavrik.Platform.Animation;
 
 namespace Tavrik.Navigation;
 
 public sealed partial class Main
 {
-    private TaskHandle? slide;
-    private Action? finishSlide;
+    private readonly List<Tween> avatarTweens = [];
 
     /// <summary>Slides the old rank out and the new one in; delta is +1 paging down, -1 paging up.</summary>
     public void AnimateAvatar(int oldLevel, int newLevel, int delta)
     {
-        if (slide is { IsRunning: true })
+        // The outgoing scale ends the slide (it swaps the images), so it completes last.
+        foreach (var tween in avatarTweens)
         {
-            slide.Stop();
-            finishSlide?.Invoke();
+            tween.Complete();
         }
 
+        avatarTweens.Clear();
         ShowAvatar(avatarImage, oldLevel);
         ShowAvatar(tmpAvatarImage, newLevel);
         var outgoing = avatarImage;
         var incoming = tmpAvatarImage;
         var outStart = outgoing.Position;
         var inStart = incoming.Position;
-        finishSlide = () =>
+        var outMove = outgoing.Animate().MoveXTo(outStart.X + (outgoing.LayoutWidth * SlideShare * delta), SlideSeconds, Ease.OutSine);
+        var outScale = outgoing.Animate().ScaleTo(0, SlideSeconds, Ease.InSine).OnComplete(() =>
         {
             outgoing.SetActive(false);
             outgoing.Scale = incoming.Scale = Vector2.One;
             outgoing.Position = outStart;
             incoming.Position = inStart;
-            incoming.SetActive(true);
             avatarImage = incoming;
             tmpAvatarImage = outgoing;
-            finishSlide = null;
-        };
-        slide = Run(Slide(outgoing, incoming, outStart, inStart, delta));
-    }
-
-    private IEnumerator Slide(Picture outgoing, Picture incoming, Vector2 outStart, Vector2 inStart, int delta)
-    {
-        var outShift = outgoing.LayoutWidth * SlideShare * delta;
-        var inShift = incoming.LayoutWidth * SlideShare * delta;
+        });
+        incoming.Position = inStart - new Vector2(incoming.LayoutWidth * SlideShare * delta, 0);
         incoming.Scale = Vector2.Zero;
-        incoming.SetActive(true);
-        for (var t = 0f; t < SlideSeconds; t += App!.DeltaTime)
-        {
-            var k = t / SlideSeconds;
-            outgoing.Position = outStart + new Vector2(outShift * Ease.OutSine(k), 0);
-            outgoing.Scale = Vector2.One * (1 - Ease.InSine(k));
-            incoming.Position = inStart - new Vector2(inShift * (1 - Ease.InSine(k)), 0);
-            incoming.Scale = Vector2.One * Ease.OutSine(k);
-            yield return null;
-        }
 
-        finishSlide?.Invoke();
+        // A tween of a hidden node waits, so the incoming image shows at scale 0 as its scale starts.
+        incoming.SetActive(true);
+        var inMove = incoming.Animate().MoveXTo(inStart.X, SlideSeconds, Ease.InSine);
+        var inScale = incoming.Animate().ScaleTo(1, SlideSeconds, Ease.OutSine);
+        avatarTweens.AddRange([outMove, inMove, inScale, outScale]);
     }
 }

@@ -1,4 +1,3 @@
-using System.Collections;
 using Tavrik.Core.Content;
 using Tavrik.Core.Frame;
 using Tavrik.Core.UserData;
@@ -7,6 +6,7 @@ using Tavrik.Economy.Achievements;
 using Tavrik.Economy.Wallet;
 using Tavrik.Online.Analytics;
 using Tavrik.Platform;
+using Tavrik.Platform.Animation;
 
 namespace Tavrik.Navigation;
 
@@ -161,21 +161,9 @@ public sealed partial class Main : GameScreen
         {
             var level = Profile.instance.GetUserLevel(skill);
             ring.level.Text = Number(level);
-            Run(FillRing(ring, (float)level / max));
+            var share = (float)level / max;
+            After(RingDelay, () => ring.Animate().FillTo(share, RingSeconds, Ease.OutElastic));
         }
-    }
-
-    private IEnumerator FillRing(SkillRing ring, float target)
-    {
-        yield return Wait.Seconds(RingDelay);
-        var from = ring.fillAmount;
-        for (var t = 0f; t < RingSeconds; t += App!.DeltaTime)
-        {
-            ring.fillAmount = from + ((target - from) * Ease.OutElastic(t / RingSeconds));
-            yield return null;
-        }
-
-        ring.fillAmount = target;
     }
 
     private void ShowAvatar(Picture image, int level)

@@ -1,12 +1,13 @@
 using SkiaSharp;
 using Tavrik.Core.Widgets;
 using Tavrik.Platform;
+using Tavrik.Platform.Animation;
 using Tavrik.Platform.Text;
 
 namespace Tavrik.Navigation;
 
 /// <summary>The ring on a skill button: the skill's level in the middle, its share of the course's levels as an arc.</summary>
-public sealed class SkillRing : Node
+public sealed class SkillRing : Node, IFilled
 {
     private const float Stroke = 9;
     private float fill;
@@ -24,7 +25,7 @@ public sealed class SkillRing : Node
     public Label level { get; }
 
     /// <summary>The arc's share; above 1 draws a full ring.</summary>
-    public float fillAmount
+    public float FillAmount
     {
         get => fill;
         set

@@ -1,6 +1,6 @@
-using System.Collections;
 using Tavrik.Core.Content;
 using Tavrik.Platform;
+using Tavrik.Platform.Animation;
 
 namespace Tavrik.Navigation;
 
@@ -11,8 +11,7 @@ public sealed partial class LevelMap
 
     private TaskHandle? badgeTimer;
     private TaskHandle? buttonScrollTimer;
-    private TaskHandle? sliderAnimation;
-    private float glideTarget;
+    private Tween? sliderAnimation;
     private bool followingList;
 
     public int currentVisibleLevel { get; private set; } = 1;
@@ -42,8 +41,8 @@ public sealed partial class LevelMap
         }
         else
         {
-            glideTarget = target;
-            sliderAnimation = Run(Glide(slider.Value, target));
+            var bar = slider;
+            sliderAnimation = bar.Animate().Value(bar.Value, target, GlideSeconds, v => bar.Value = v, Ease.OutSine);
         }
     }
 
@@ -99,39 +98,24 @@ public sealed partial class LevelMap
         {
             levelNumber?.SetActive(false);
             SetVisibleLevel(currentVisibleLevel, false);
-            Run(EndButtonScroll(sliderAnimation));
+
+            // The pending mark ends with the scroll it started, so dragging shows the badge again.
+            if (sliderAnimation is { IsActive: true } glide)
+            {
+                glide.OnComplete(() => buttonScrollPending = false);
+            }
+            else
+            {
+                buttonScrollPending = false;
+            }
         });
-    }
-
-    /// <summary>The pending mark ends with the scroll it started, so dragging shows the badge again.</summary>
-    private IEnumerator EndButtonScroll(TaskHandle? glide)
-    {
-        while (glide is { IsRunning: true })
-        {
-            yield return null;
-        }
-
-        buttonScrollPending = false;
     }
 
     private void CompleteSliderAnimation()
     {
-        if (sliderAnimation is { IsRunning: true } running)
+        if (sliderAnimation is { IsActive: true } running)
         {
-            running.Stop();
-            slider!.Value = glideTarget;
-        }
-    }
-
-    private IEnumerator Glide(float from, float to)
-    {
-        var elapsed = 0f;
-        while (elapsed < GlideSeconds)
-        {
-            elapsed += App!.DeltaTime;
-            var t = Math.Min(1, elapsed / GlideSeconds);
-            slider!.Value = from + ((to - from) * Ease.OutSine(t));
-            yield return null;
+            running.Complete();
         }
     }
 }
