@@ -103,6 +103,9 @@ public sealed partial class App : IDisposable
 
     public bool IsQuitting => quitRequested;
 
+    /// <summary>Seconds from the program's start to the end of its first drawn frame.</summary>
+    public double FirstFrameSeconds { get; private set; }
+
     /// <summary>How many frames were drawn; idle frames draw nothing.</summary>
     public long DrawCount { get; private set; }
 
@@ -209,6 +212,11 @@ public sealed partial class App : IDisposable
             Host.Present(Draw);
             DrawCount++;
             drew = true;
+            if (DrawCount == 1)
+            {
+                FirstFrameSeconds = (DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime).TotalSeconds;
+                Log.Info($"first frame {FirstFrameSeconds * 1000:F0} ms after the program started");
+            }
         }
 
         StepTasks(endOfFrame: true);
