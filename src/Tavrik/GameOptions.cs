@@ -11,4 +11,7 @@ public sealed record GameOptions
 
     /// <summary>A two-letter code that sets the native and interface language, or null.</summary>
     public string? Language { get; init; }
+
+    /// <summary>The online service's address (HTTPS, or HTTP on this machine); null for the setting or none.</summary>
+    public string? ServiceUrl { get; init; }
 }

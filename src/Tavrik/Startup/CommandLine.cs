@@ -13,6 +13,7 @@ public static class CommandLine
           --data-dir DIR     keep progress and settings in DIR instead of the usual folder
           --language CODE    start with this native and interface language (en, ru, ...)
           --development      development build: verbose log, plain save files, short waits
+          --service URL      the online service (HTTPS, or HTTP on this machine only)
           --version          print the version and exit
           -h, --help         print this help and exit
         """;
@@ -57,6 +58,14 @@ public static class CommandLine
                     }
 
                     options = options with { Language = code };
+                    break;
+                case "--service":
+                    if (Online.Net.ServiceAddress.Validate(Value(args, ref i, inline), out var refusal) is not { } service)
+                    {
+                        return Fail($"--service needs an address: {refusal ?? "none given"}");
+                    }
+
+                    options = options with { ServiceUrl = service.ToString() };
                     break;
                 default:
                     return Fail($"unknown option '{args[i]}' (try --help)");

@@ -40,6 +40,7 @@ public abstract class GameScreen : Scene
             new ScreenOrientationManager(),
             new AchievementManager(),
             new AdManager { loadingScreenTemplate = () => new AdLoadingScreen() });
+        Add(new Online.ProfileService.InternetManager(), new Online.Content.CacheContent());
     }
 
     /// <summary>The page colour behind everything.</summary>

@@ -1,0 +1,7 @@
+namespace Tavrik.Online.ProfileService;
+
+public sealed class SendMessageResult
+{
+    public string status = "";
+    public string message = "";
+}
