@@ -1,6 +1,7 @@
 using Tavrik.Core.UserData;
 using Tavrik.Core.Widgets;
 using Tavrik.Platform;
+using Tavrik.Platform.Animation;
 using Tavrik.Platform.Text;
 
 namespace Tavrik.Lesson.Keys;
@@ -61,7 +62,8 @@ public sealed partial class KeyboardKey
         keyboard.PlacePanel(this);
         specialKeyPanel.Alpha = 0;
         specialKeyPanel.SetActive(true);
-        specialKeyPanel.Run(TileMotion.Fade(specialKeyPanel, 1, PanelFadeSeconds));
+        specialKeyPanel.KillTweens();
+        specialKeyPanel.Animate().FadeTo(1, PanelFadeSeconds, Ease.OutSine);
     }
 
     public void HideSpecialKeyPanel()
@@ -71,7 +73,8 @@ public sealed partial class KeyboardKey
             return;
         }
 
-        panel.Run(TileMotion.Fade(panel, 0, PanelFadeSeconds, () => panel.SetActive(false)));
+        panel.KillTweens();
+        panel.Animate().FadeTo(0, PanelFadeSeconds, Ease.OutSine).Call(() => panel.SetActive(false));
     }
 
     /// <summary>The press look of a tap made from a physical key.</summary>

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Tavrik.Core.Content;
 using Tavrik.Core.UserData;
-using Tavrik.Lesson.Keys;
 using Tavrik.Platform;
+using Tavrik.Platform.Animation;
 
 namespace Tavrik.Lesson.Writing;
 
@@ -15,6 +15,7 @@ public sealed partial class LetterCardFrame : Core.Widgets.KitButton
     public const float PopScale = 0.2f;
     public const float PopSeconds = 0.75f;
     public const float FadeSeconds = 0.25f;
+    public const int PopVibrations = 2;
 
     private List<LetterCardFrame> letterCardFrameList = [];
 
@@ -62,12 +63,13 @@ public sealed partial class LetterCardFrame : Core.Widgets.KitButton
             return;
         }
 
-        Run(TileMotion.Fade(this, 0, FadeSeconds, () =>
+        this.KillTweens(complete: true);
+        this.Animate().FadeTo(0, FadeSeconds, Ease.OutSine).Call(() =>
         {
             SetActive(false);
             Alpha = 1;
             action?.Invoke();
-        }));
+        });
     }
 
     public bool IsUsed() => letterCardFrameList.Count > 0;
@@ -109,7 +111,7 @@ public sealed partial class LetterCardFrame : Core.Widgets.KitButton
 
         if (Animated && ActiveInHierarchy)
         {
-            Run(TileMotion.Move(this, LocalPointOf(letterFrame.CanvasCenter), duration, Arrive));
+            this.Animate().MoveTo(LocalPointOf(letterFrame.CanvasCenter), duration, Ease.OutSine).Call(Arrive);
         }
         else
         {
@@ -135,7 +137,10 @@ public sealed partial class LetterCardFrame : Core.Widgets.KitButton
         {
             card.letterCardFrameList.Clear();
             card.SetActive(true);
-            card.Run(TileMotion.Move(card, card.LocalPointOf(card.originalPosition), duration, () =>
+
+            // A card still flying in lands first, so it flies back from its frame.
+            card.KillTweens(complete: true);
+            card.Animate().MoveTo(card.LocalPointOf(card.originalPosition), duration, Ease.OutSine).Call(() =>
             {
                 card.isCardUsed = false;
                 if (autoDestroy)
@@ -147,7 +152,7 @@ public sealed partial class LetterCardFrame : Core.Widgets.KitButton
                 {
                     action?.Invoke();
                 }
-            }));
+            });
         }
     }
 
@@ -174,6 +179,6 @@ public sealed partial class LetterCardFrame : Core.Widgets.KitButton
 
         SetActive(true);
         Alpha = 0;
-        Run(TileMotion.Punch(this, PopScale, PopSeconds, 1, delay, () => Alpha = 1));
+        this.Animate().Delay(delay).Call(() => Alpha = 1).PunchScale(new Vector2(PopScale, PopScale), PopSeconds, PopVibrations);
     }
 }

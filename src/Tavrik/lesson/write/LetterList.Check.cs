@@ -2,6 +2,7 @@ using System.Collections;
 using Tavrik.Core.Content;
 using Tavrik.Lesson.Keys;
 using Tavrik.Platform;
+using Tavrik.Platform.Animation;
 
 namespace Tavrik.Lesson.Writing;
 
@@ -15,7 +16,7 @@ public sealed partial class LetterList
     public const float KeyboardFlightSeconds = 0.3f;
 
     private readonly List<Node> hiddenObjectList = [];
-    private TaskHandle? checkTimerAnimation;
+    private Tween? checkTimerAnimation;
 
     // A board is judged once: a late check bar, a second check tap, keys or a time-out after
     // the answer find it done.
@@ -33,8 +34,14 @@ public sealed partial class LetterList
         }
 
         cancelCheckPanel.SetActive(true);
-        var from = checkTimer.Scale.X;
-        checkTimerAnimation = checkTimer.Run(CheckBar(from));
+        StopCheckBar();
+        checkTimerAnimation = checkTimer.Animate()
+            .ScaleTo(new System.Numerics.Vector2(0, 1), TimeToCancelAnswerCheck, Ease.Linear)
+            .Call(() =>
+            {
+                checkTimerAnimation = null;
+                CheckAnswer();
+            });
     }
 
     public void CheckAnswer()
@@ -230,16 +237,9 @@ public sealed partial class LetterList
             .ThenBy(c => c.IsSyllable() ? content.GetToneMarkIndex(c.syllable.Trim()) : -c.syllable.Length)];
     }
 
-    private IEnumerator CheckBar(float from)
-    {
-        yield return TileMotion.Tween(TimeToCancelAnswerCheck, t => checkTimer.Scale = new System.Numerics.Vector2(from * (1 - t), 1));
-        checkTimerAnimation = null;
-        CheckAnswer();
-    }
-
     private void StopCheckBar()
     {
-        checkTimerAnimation?.Stop();
+        checkTimerAnimation?.Kill();
         checkTimerAnimation = null;
     }
 

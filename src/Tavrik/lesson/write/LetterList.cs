@@ -136,8 +136,12 @@ public sealed partial class LetterList : Node, ILetterListControler
         return frameContainer.Children.OfType<LetterCardFrame>().Count(f => !f.IsUsed());
     }
 
+    /// <summary>Whether taps and keys reach the board now; off while a pause or a tutorial covers it.</summary>
+    public bool isInputEnabled { get; private set; }
+
     public void EnableInput()
     {
+        isInputEnabled = true;
         foreach (var card in PoolCards)
         {
             card.interactable = true;
@@ -153,6 +157,7 @@ public sealed partial class LetterList : Node, ILetterListControler
 
     public void DisableInput()
     {
+        isInputEnabled = false;
         foreach (var tile in PoolCards.Concat(Frames))
         {
             tile.interactable = false;
@@ -187,7 +192,7 @@ public sealed partial class LetterList : Node, ILetterListControler
     /// <summary>A tap on a pool or typed card: it flies into the first free frame, and a full board goes to the check.</summary>
     public void LetterCardClick(LetterCardFrame letterCard)
     {
-        if (judged)
+        if (judged || !isInputEnabled)
         {
             return;
         }
@@ -207,7 +212,7 @@ public sealed partial class LetterList : Node, ILetterListControler
     /// <summary>A tap on a frame: cancels a pending check and sends the frame's cards back.</summary>
     public void LetterFrameClick(LetterCardFrame letterFrame)
     {
-        if (judged)
+        if (judged || !isInputEnabled)
         {
             return;
         }
@@ -218,7 +223,7 @@ public sealed partial class LetterList : Node, ILetterListControler
 
     public void OnKeyPress(string key, Vector2 position)
     {
-        if (judged || GetFirstVacantFrameIndex(false) == -2)
+        if (judged || !isInputEnabled || GetFirstVacantFrameIndex(false) == -2)
         {
             return;
         }
@@ -236,6 +241,20 @@ public sealed partial class LetterList : Node, ILetterListControler
         if (frame != null)
         {
             LetterFrameClick(frame);
+        }
+    }
+
+    /// <summary>Applies the profile's upper-case setting to every tile and key at once.</summary>
+    public void UpdateUppercase()
+    {
+        foreach (var tile in Descendants().OfType<LetterCardFrame>())
+        {
+            tile.UpdateUppercase();
+        }
+
+        foreach (var key in keyboard.GetKeys())
+        {
+            key.UpdateUppercase();
         }
     }
 

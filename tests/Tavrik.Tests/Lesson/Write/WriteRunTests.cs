@@ -1,0 +1,93 @@
+using Tavrik.Core.Content;
+using Tavrik.Core.UserData;
+using Tavrik.Lesson;
+using Tavrik.Lesson.Writing;
+using Xunit;
+using static Tavrik.Tests.Lessons.LessonPlay;
+using static Tavrik.Tests.Writing.WritePlay;
+
+namespace Tavrik.Tests.Writing;
+
+public sealed class WriteRunTests
+{
+    [Fact]
+    public void A_lesson_of_new_words_is_spelled_with_letter_cards_and_records_each_word_once()
+    {
+        using var game = StartGame();
+        var write = Start(game, Profile.LessonType.Lesson);
+        Assert.Equal(WriteRules.Letters, write.cardDifficulty);
+
+        PlayRight(game, write, TapRight);
+
+        Assert.Equal(LessonResult.Kind.LessonComplete, write.result?.kind);
+        Assert.Equal(100, write.result!.progress);
+        Assert.All(Words, w => Assert.Equal([1], History(Profile.SkillType.Write, w)));
+    }
+
+    [Fact]
+    public void An_exam_is_typed_on_the_desktop_keyboard_and_passes()
+    {
+        using var game = StartGame();
+        var write = Start(game, Profile.LessonType.Exam);
+        Assert.Equal(WriteRules.Keyboard, write.cardDifficulty);
+        Assert.True(game.Host.TextInputActive);
+
+        PlayRight(game, write, TypeRight);
+
+        Assert.Equal(LessonResult.Kind.ExamPassed, write.result?.kind);
+        Assert.Equal(100, write.result!.progress);
+        Assert.All(Words, w => Assert.Equal([1], History(Profile.SkillType.Write, w)));
+    }
+
+    [Fact]
+    public void A_custom_lesson_of_known_words_is_typed_to_its_own_result()
+    {
+        using var game = StartGame();
+        Know(Profile.SkillType.Write, Words);
+        var write = Start(game, Profile.LessonType.Favorite);
+
+        PlayRight(game, write, TypeRight);
+
+        Assert.Equal(LessonResult.Kind.CustomComplete, write.result?.kind);
+        Assert.Equal(0, write.result!.reward);
+    }
+
+    [Fact]
+    public void The_simple_keyboard_asks_for_the_word_without_accents_and_leaves_the_course_as_it_is()
+    {
+        using var game = StartGame();
+        Profile.instance.keyboard = Profile.KeyboardType.Simple;
+        Know(Profile.SkillType.Write, "1_1", "1_2", "1_3");
+        var write = Start(game, Profile.LessonType.Lesson, "1_1", "1_2", "1_3");
+        while (write.activeWordId != "1_2")
+        {
+            TypeRight(game, write);
+        }
+
+        Assert.Equal("cafe", write.cardText);
+        Assert.Equal("café", Dictionary.instance.GetWordById(Dictionary.SourceType.Course, "1_2").name);
+        TypeRight(game, write);
+        Assert.Equal(0, write.totalWrongAnswer);
+    }
+
+    [Fact]
+    public void A_card_is_recorded_once_whatever_reports_after_its_answer()
+    {
+        using var game = StartGame();
+        var write = Start(game, Profile.LessonType.Exam);
+        var asked = write.activeWordId;
+        game.Host.Type(game.App, write.cardText);
+        game.Frames(2);
+
+        write.letters.AnswerTimeout();
+        write.letters.CheckAnswer();
+        write.Pause();
+        write.Resume();
+        game.Host.Type(game.App, "xyz");
+        game.Frames(WritePlay.CardSeconds);
+
+        Assert.Equal([1], History(Profile.SkillType.Write, asked));
+        Assert.Equal(1, write.totalCorrectAnswer);
+        Assert.NotEqual(asked, write.activeWordId);
+    }
+}
