@@ -7,10 +7,24 @@ namespace Tavrik.Tests.Navigation;
 /// <summary>A game past its first start on a course of the given levels (four lessons of three words each), opened at home.</summary>
 internal sealed class MapGame : IDisposable
 {
-    public MapGame(int levels = 3)
+    /// <summary>Without <paramref name="tours"/> the tours of home and map count as seen, so they stay out of the way.</summary>
+    public MapGame(int levels = 3, bool tours = false, bool landscape = false)
     {
         Game = TestGame.Start(course: Course(levels, 4, 3));
         Profile.instance.isFirstTimeStart = false;
+        if (!tours)
+        {
+            foreach (var name in new[] { "basic", "lesson exam", "start lesson", "start exam" })
+            {
+                Profile.instance.MarkTutorialAsCompleted(name);
+            }
+        }
+
+        if (landscape)
+        {
+            Game.Host.Resize(1920, 1080);
+        }
+
         Open("Main");
     }
 
@@ -32,6 +46,29 @@ internal sealed class MapGame : IDisposable
     public void Open(string screen)
     {
         App.Scenes.Load(screen);
+        Settle(0.5f);
+    }
+
+    /// <summary>The tour page on screen, if any.</summary>
+    public Tavrik.Lesson.TutorialStep? Page => Screen.Descendants().OfType<Tavrik.Lesson.Tutorial>().FirstOrDefault(t => t.IsShowing)?.CurrentStep;
+
+    /// <summary>Taps the page's "next" button until the named page shows.</summary>
+    public void NextUntil(string page)
+    {
+        for (var i = 0; i < 8 && Page is { } step && step.Name != page; i++)
+        {
+            TapNode(step.nextButton!);
+            Settle(0.3f);
+        }
+
+        Assert.Equal(page, Page?.Name);
+    }
+
+    /// <summary>Taps the centre of a named hole or pointer of the page on screen.</summary>
+    public void TapMark(string name)
+    {
+        var mark = Page?.FindPointer(name) ?? throw new Xunit.Sdk.XunitException("no mark " + name);
+        TapNode(mark);
         Settle(0.5f);
     }
 

@@ -3,6 +3,7 @@ using Tavrik.Core.Frame;
 using Tavrik.Core.L10n;
 using Tavrik.Core.UserData;
 using Tavrik.Core.Widgets;
+using Tavrik.Lesson;
 using Tavrik.Platform;
 using Tavrik.Platform.Text;
 
@@ -10,7 +11,7 @@ namespace Tavrik.Navigation;
 
 public sealed partial class Main
 {
-    public const SideMenuItems MenuItems = SideMenuItems.Common;
+    public const SideMenuItems MenuItems = SideMenuItems.Common | SideMenuItems.Tutorial;
     private const float AvatarDisc = 420;
     private const float AvatarSize = 300;
     private const float SkillHeight = 170;
@@ -18,6 +19,11 @@ public sealed partial class Main
     private const float TileHeight = 190;
 
     private readonly List<(Profile.SkillType Skill, SkillRing Ring)> rings = [];
+
+    /// <summary>The avatar browser and the skill buttons, for the tour to point at.</summary>
+    public Node avatarPanel { get; private set; } = null!;
+
+    public Node skillsPanel { get; private set; } = null!;
 
     public Picture avatarImage { get; private set; } = null!;
 
@@ -64,6 +70,8 @@ public sealed partial class Main
         tiles.Name = "Tiles";
         var skills = Kit.Column(Kit.Gap, learnButton, listenButton, writeButton, tiles);
         skills.Name = "Skills";
+        skillsPanel = skills;
+        avatarPanel = avatar;
         Node page;
         if (App.Current.IsPortrait)
         {
@@ -91,10 +99,14 @@ public sealed partial class Main
         learnButton.onClick.AddListener(() => OpenMap(Profile.SkillType.Learn));
         listenButton.onClick.AddListener(() => OpenMap(Profile.SkillType.Listen));
         writeButton.onClick.AddListener(() => OpenMap(Profile.SkillType.Write));
-        trueFalseButton.onClick.AddListener(() => RunLauncher.Load(TrueFalseScreen));
+        trueFalseButton.onClick.AddListener(() =>
+        {
+            TrueFalse.PrepareWordIdList();
+            RunLauncher.Load(TrueFalseScreen);
+        });
         settingsButton.onClick.AddListener(() => RunLauncher.Load(SettingsScreen));
         achievementsButton.onClick.AddListener(() => RunLauncher.Load(AchievementsScreen));
-        exitButton.onClick.AddListener(() => App.Current.Quit());
+        exitButton.onClick.AddListener(LeaveApp);
         previousButton.onClick.AddListener(ShowPreviousLevel);
         nextButton.onClick.AddListener(ShowNextLevel);
     }

@@ -3,9 +3,12 @@ using Tavrik.Core.Frame;
 using Tavrik.Core.UserData;
 using Tavrik.Core.Widgets;
 using Tavrik.Economy.Achievements;
+using Tavrik.Economy.Promo;
 using Tavrik.Economy.Wallet;
+using Tavrik.Lesson;
 using Tavrik.Online.Analytics;
 using Tavrik.Platform;
+using Tavrik.Platform.Localization;
 using Tavrik.Platform.Animation;
 
 namespace Tavrik.Navigation;
@@ -23,6 +26,8 @@ public sealed partial class Main : GameScreen
     public const float RingSeconds = 3;
     public const float SlideSeconds = 0.5f;
     public const float SlideShare = 0.8f;
+    public const string ExitHintKey = "POPUP_DOUBLE_TAP_TO_EXIT";
+    public const string CrossPromoRepeatKey = "cross_promo_repeat";
 
     public Main()
         : base(Game.FirstScreen)
@@ -98,7 +103,12 @@ public sealed partial class Main : GameScreen
     protected override void OnStarted()
     {
         var profile = Profile.instance;
-        UserMenu.instance?.OnBackButtonClick.RemoveAllListeners();
+        if (UserMenu.instance is { } bar)
+        {
+            bar.OnBackButtonClick.RemoveAllListeners();
+            bar.OnBackButtonClick.AddListener(ShowCrossPromo);
+        }
+
         if (profile.isFirstTimeStart)
         {
             RunLauncher.Load(SettingsScreen);
@@ -106,35 +116,68 @@ public sealed partial class Main : GameScreen
         }
 
         var back = BackButtonManager.instance;
-        back.Add(new BackButtonManager.ActionData { name = "HintPopup", type = BackButtonManager.TapType.Single, invokeCounter = BackButtonManager.Permanent, action = () => Log.Info("POPUP_DOUBLE_TAP_TO_EXIT") });
-        back.Add(new BackButtonManager.ActionData { name = "Back", type = BackButtonManager.TapType.Double, invokeCounter = BackButtonManager.Permanent, action = MoveToBackground });
+        back.Add(new BackButtonManager.ActionData { name = "HintPopup", type = BackButtonManager.TapType.Single, invokeCounter = BackButtonManager.Permanent, action = ShowExitHint });
+        back.Add(new BackButtonManager.ActionData { name = "Back", type = BackButtonManager.TapType.Double, invokeCounter = BackButtonManager.Permanent, action = LeaveApp });
         learntWordCount = (int)MathF.Ceiling(profile.GetSkillScore([.. Profile.Skills]));
         userLevel = AvatarRank.Reached(Table, learntWordCount);
         visibleLevel = userLevel;
         ShowLevels();
         ShowAvatar(avatarImage, userLevel);
         UpdateAvatarData();
+        PrepareTutorial();
         UpdateNightMode();
         if (SideMenu.instance is { } menu)
         {
+            Subscribe(menu.OnTutorial, ShowTutorialAgain);
             Subscribe(menu.OnNightModeChange, UpdateNightMode);
         }
 
+        OfferCrossPromo(profile);
         AchievementManager.instance?.UpdateStep(eStepType.TotalWordsMastered, learntWordCount);
         ReportAnalytics(profile);
     }
 
-    protected override void OnOrientationChanged()
+    protected override void OnOrientationChanged() => RefreshView();
+
+    protected override void OnNightModeChanged() => RefreshView();
+
+    /// <summary>A new view for a turn of the window or the night page keeps the levels, the rank in view and the tour.</summary>
+    private void RefreshView()
     {
         RebuildView();
+        if (Profile.instance.isFirstTimeStart)
+        {
+            return;
+        }
+
         ShowLevels();
         ShowAvatar(avatarImage, visibleLevel);
         UpdateAvatarData();
+        RestoreTutorial();
     }
 
     private static string Number(int value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
-    private static void MoveToBackground() => App.Current.Host.MoveToBackground();
+    /// <summary>The exit tile and a double back press leave the app.</summary>
+    private static void LeaveApp() => App.Current.Quit();
+
+    private void ShowExitHint() =>
+        HintPopup.CreateInstance(() => new HintPopup(), popupLayer).Show(LocalizationTable.Current.GetText(ExitHintKey) ?? ExitHintKey);
+
+    private void ShowCrossPromo() => CrossPromoPopup.CreateInstance(() => new CrossPromoPopup(), popupLayer).Show();
+
+    /// <summary>Once the remote gate was set and has passed, the popup shows and the gate locks again; the next save keeps it.</summary>
+    private void OfferCrossPromo(Profile profile)
+    {
+        if (!UniversalAnalyticsApp.instance.isReady || !profile.IsCrossPromoInit() || !profile.IsCrossPromoTime())
+        {
+            return;
+        }
+
+        var repeat = float.Parse(UniversalRemoteConfig.instance.GetValue(CrossPromoRepeatKey).StringValue, System.Globalization.CultureInfo.InvariantCulture);
+        profile.LockCrossPromo(repeat);
+        ShowCrossPromo();
+    }
 
     private static void ReportAnalytics(Profile profile)
     {

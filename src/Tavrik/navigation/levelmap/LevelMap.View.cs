@@ -8,7 +8,7 @@ namespace Tavrik.Navigation;
 public sealed partial class LevelMap
 {
     public const float ScrollBarWidth = 14;
-    public const SideMenuItems MenuItems = SideMenuItems.Common | SideMenuItems.CustomLesson;
+    public const SideMenuItems MenuItems = SideMenuItems.Common | SideMenuItems.CustomLesson | SideMenuItems.Tutorial;
     private const float HeaderHeight = 150;
 
     public Node? container { get; private set; }
@@ -72,12 +72,22 @@ public sealed partial class LevelMap
         SideMenu.Create(this, MenuItems);
     }
 
-    protected override void OnOrientationChanged()
+    protected override void OnOrientationChanged() => RefreshView();
+
+    protected override void OnNightModeChanged() => RefreshView();
+
+    /// <summary>A new view keeps the level in view and a tour that was on screen.</summary>
+    private void RefreshView()
     {
         var level = GetVisibleLevel();
+        var page = lessonExamTutorial is { IsShowing: true } shown ? shown.CurrentStep!.Name : null;
         RebuildView();
         autoScrollTask?.Stop();
         autoScrollTask = Run(ScrollWhenBuilt(level));
+        if (page != null)
+        {
+            ShowLessonExamTutorial(page);
+        }
     }
 
     public static string SkillTitleKey(Core.UserData.Profile.SkillType skill) => skill switch

@@ -1,6 +1,7 @@
 using Tavrik.Core.Content;
 using Tavrik.Core.Frame;
 using Tavrik.Core.UserData;
+using Tavrik.Economy.Promo;
 using Tavrik.Economy.Wallet;
 using Tavrik.Online.Analytics;
 using Tavrik.Platform;
@@ -23,6 +24,7 @@ public sealed partial class LevelMap : GameScreen
 
     private TaskHandle? buildTask;
     private TaskHandle? autoScrollTask;
+    private TaskHandle? autoScrollWait;
 
     public LevelMap()
         : base(ScreenName)
@@ -110,6 +112,7 @@ public sealed partial class LevelMap : GameScreen
         if (SideMenu.instance is { } menu)
         {
             Subscribe(menu.OnCustomLesson, OpenCustomChoice);
+            Subscribe(menu.OnTutorial, ResetTutorials);
         }
 
         BackButtonManager.instance.Add(new BackButtonManager.ActionData { name = "back", action = LoadPreviousScene });
@@ -117,7 +120,9 @@ public sealed partial class LevelMap : GameScreen
         OpenHandOff();
         OfferReadyExam();
         var active = Profile.instance.GetActiveLevel(skill);
-        After(AutoScrollDelay, () => autoScrollTask = Run(ScrollWhenBuilt(active)));
+        autoScrollWait = After(AutoScrollDelay, () => autoScrollTask = Run(ScrollWhenBuilt(active)));
+        OfferRating();
+        PrepareTutorial();
         ReportAnalytics();
     }
 
@@ -190,6 +195,16 @@ public sealed partial class LevelMap : GameScreen
         });
         popup.OnHide.RemoveAllListeners();
         popup.OnHide.AddListener(() => profile.LockReadyForExamTime(skill, ReadyForExamLockMinutes));
+    }
+
+    /// <summary>After more than ten minutes of this run, when its gate is open.</summary>
+    private void OfferRating()
+    {
+        var profile = Profile.instance;
+        if (profile.GetSinceStartup().TotalMinutes > RatePromptMinutes && profile.IsPleaseRateTime())
+        {
+            PleaseRatePopup.CreateInstance(() => new PleaseRatePopup(), popupLayer).Show();
+        }
     }
 
     private System.Collections.IEnumerator ScrollWhenBuilt(int level)

@@ -49,6 +49,6 @@ public static class LevelRow
     }
 
     /// <summary>The lesson button of the k-th lesson of a built row, or the exam button for k = 0.</summary>
-    public static LessonButton? ButtonOf(Node row, int k) =>
-        row.Find(k == 0 ? "Exam Button" : $"Lesson{k} Button") as LessonButton;
+    public static LessonButton? ButtonOf(Node? row, int k) =>
+        row?.Find(k == 0 ? "Exam Button" : $"Lesson{k} Button") as LessonButton;
 }

@@ -23,6 +23,7 @@ public sealed partial class StartExamPopup
         repeatText = parts.repeatText!;
         tipMessageText = parts.tipMessageText;
         pricePanel = parts.pricePanel;
+        factsPanel = parts.facts;
         priceText = parts.priceText;
         startButton = parts.startButton;
         startButton.onClick.AddListener(StartExam);
@@ -38,6 +39,8 @@ public sealed partial class StartExamPopup
     public Label tipMessageText { get; }
 
     public Node pricePanel { get; }
+
+    public Node factsPanel { get; }
 
     public Label priceText { get; }
 

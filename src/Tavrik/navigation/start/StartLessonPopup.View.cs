@@ -24,6 +24,7 @@ public sealed partial class StartLessonPopup
         statsTextGreen = parts.statsTextGreen!;
         tipMessageText = parts.tipMessageText;
         pricePanel = parts.pricePanel;
+        factsPanel = parts.facts;
         priceText = parts.priceText;
         startButton = parts.startButton;
         startButton.onClick.AddListener(StartLesson);
@@ -47,6 +48,8 @@ public sealed partial class StartLessonPopup
     public Label tipMessageText { get; }
 
     public Node pricePanel { get; }
+
+    public Node factsPanel { get; }
 
     public Label priceText { get; }
 

@@ -17,8 +17,9 @@ public sealed class StartPopupParts
     private const float PriceIconSize = 52;
 
     private StartPopupParts(Kit.DialogFrame frame, Label title, GradeStars? grade, Label? repeatText, Label? learntText,
-        Label? red, Label? blue, Label? green, Label tip, Node pricePanel, Label priceText, KitButton startButton)
+        Label? red, Label? blue, Label? green, Label tip, Node facts, Node pricePanel, Label priceText, KitButton startButton)
     {
+        this.facts = facts;
         Frame = frame;
         this.title = title;
         this.grade = grade;
@@ -50,6 +51,9 @@ public sealed class StartPopupParts
     public Label? statsTextGreen { get; }
 
     public Label tipMessageText { get; }
+
+    /// <summary>The grade, runs and word statistics, for the start tours to point at.</summary>
+    public Node facts { get; }
 
     public Node pricePanel { get; }
 
@@ -99,8 +103,10 @@ public sealed class StartPopupParts
         var bottom = Kit.Row(Kit.Gap, pricePanel, start);
         bottom.Name = "Bottom";
         ((Stack)bottom.Layout!).Align = Align.Center;
-        var frame = Kit.Dialog(popup, content: [title, grade, facts, stats, tip, extra, bottom]);
-        return new StartPopupParts(frame, title, grade, repeat, learnt, red, blue, green, tip, pricePanel, priceText, start);
+        var summary = Kit.Column(Kit.Gap, grade, facts, stats);
+        summary.Name = "Summary";
+        var frame = Kit.Dialog(popup, content: [title, summary, tip, extra, bottom]);
+        return new StartPopupParts(frame, title, grade, repeat, learnt, red, blue, green, tip, summary, pricePanel, priceText, start);
     }
 
     private static Node Chip(string name, string icon, SKColor color, out Label text)

@@ -1,0 +1,49 @@
+using Tavrik.Economy.Promo;
+using Tavrik.Lesson;
+using Tavrik.Navigation;
+using Tavrik.Core.Frame;
+
+namespace Tavrik.Tests.Navigation;
+
+public sealed class HomeDutiesTests
+{
+    [Fact]
+    public void One_back_press_shows_the_exit_hint_and_a_quick_second_one_leaves()
+    {
+        using var game = new MapGame();
+        var back = BackButtonManager.instance;
+        back.Press();
+        game.Settle(0.6f);
+        Assert.True(HintPopup.instance!.ActiveInHierarchy);
+        Assert.NotEmpty(HintPopup.instance.hintText.Text);
+        Assert.False(game.App.IsQuitting);
+
+        back.Press();
+        back.Press();
+        Assert.True(game.App.IsQuitting);
+    }
+
+    [Fact]
+    public void The_top_bar_back_button_at_home_offers_the_other_editions()
+    {
+        using var game = new MapGame();
+
+        game.TapNode(Tavrik.Economy.Wallet.UserMenu.instance!.Find("Back")!);
+        game.Settle(0.3f);
+
+        Assert.True(CrossPromoPopup.instance!.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void The_map_asks_for_a_rating_only_after_ten_minutes_of_the_run()
+    {
+        using var game = new MapGame();
+        game.Tap("Learn Button");
+        game.Settle();
+        Assert.Null(PleaseRatePopup.instance);
+
+        game.Game.Pass(TimeSpan.FromMinutes(11));
+        game.Open(LevelMap.ScreenName);
+        Assert.True(PleaseRatePopup.instance!.ActiveInHierarchy);
+    }
+}
