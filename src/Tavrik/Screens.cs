@@ -13,5 +13,6 @@ internal static class Screens
         app.Scenes.Register(Lesson.Listen.ScreenName, () => new Lesson.Listen());
         app.Scenes.Register(Lesson.Write.ScreenName, () => new Lesson.Write());
         app.Scenes.Register(Lesson.TrueFalse.ScreenName, () => new Lesson.TrueFalse());
+        app.Scenes.Register(Economy.Achievements.AchievementList.ScreenName, () => new Economy.Achievements.AchievementList());
     }
 }

@@ -38,8 +38,8 @@ public abstract class GameScreen : Scene
         Add(
             new AudioManager(),
             new ScreenOrientationManager(),
-            new AchievementManager(),
-            new AdManager { loadingScreenTemplate = () => new AdLoadingScreen() });
+            new AchievementManager { bannerTemplate = AchievementPopup.CurrentBanner },
+            new AdManager { loadingScreenTemplate = () => new AdLoadingPanels() });
         Add(new Online.ProfileService.InternetManager(), new Online.Content.CacheContent());
     }
 
