@@ -11,6 +11,7 @@ internal static class Screens
         app.Scenes.Register(Navigation.LevelMap.ScreenName, () => new Navigation.LevelMap());
         app.Scenes.Register(Lesson.Learn.ScreenName, () => new Lesson.Learn());
         app.Scenes.Register(Lesson.Listen.ScreenName, () => new Lesson.Listen());
+        app.Scenes.Register(Settings.Settings.ScreenName, () => new Settings.Settings());
         app.Scenes.Register(Lesson.Write.ScreenName, () => new Lesson.Write());
         app.Scenes.Register(Lesson.TrueFalse.ScreenName, () => new Lesson.TrueFalse());
         app.Scenes.Register(Economy.Achievements.AchievementList.ScreenName, () => new Economy.Achievements.AchievementList());

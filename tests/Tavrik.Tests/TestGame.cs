@@ -16,7 +16,7 @@ public sealed class TestGame : IDisposable
     private readonly string? ownedRoot;
     private bool handedOver;
 
-    private TestGame(string dataDirectory, string resourceDirectory, bool development, DeviceFacts? device, DateTimeOffset? clock, string? ownedRoot)
+    private TestGame(string dataDirectory, string resourceDirectory, bool development, DeviceFacts? device, DateTimeOffset? clock, string? ownedRoot, string? language = null)
     {
         DataDirectory = dataDirectory;
         ResourceDirectory = resourceDirectory;
@@ -34,7 +34,7 @@ public sealed class TestGame : IDisposable
             Host.SteppedClock.Jump(at - Host.SteppedClock.GetUtcNow());
         }
 
-        Game = Game.Start(Host, new GameOptions { DataDirectory = dataDirectory, Development = development });
+        Game = Game.Start(Host, new GameOptions { DataDirectory = dataDirectory, Development = development, Language = language });
     }
 
     public Game Game { get; }
@@ -57,12 +57,12 @@ public sealed class TestGame : IDisposable
     ];
 
     /// <summary>Starts a game on a new temporary folder, or on the given data folder.</summary>
-    public static TestGame Start(string? dataDirectory = null, bool development = false, DeviceFacts? device = null, DictionaryLesson[]? course = null)
+    public static TestGame Start(string? dataDirectory = null, bool development = false, DeviceFacts? device = null, DictionaryLesson[]? course = null, string? language = null)
     {
         var root = Directory.CreateTempSubdirectory("tavrik-game-").FullName;
         var resources = Path.Combine(root, "res");
         WriteCourse(resources, course ?? DefaultCourse);
-        return new TestGame(dataDirectory ?? Path.Combine(root, "user"), resources, development, device, null, root);
+        return new TestGame(dataDirectory ?? Path.Combine(root, "user"), resources, development, device, null, root, language);
     }
 
     /// <summary>Ends this run (saving on the way out) and starts a new one on the same folders.</summary>

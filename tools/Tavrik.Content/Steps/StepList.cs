@@ -15,6 +15,7 @@ public static class StepList
         new VoiceStep(),
         new Pictures.PictureStep(),
         new LicenceStep(),
+        new PrivacyStep(),
         new BundleListStep(),
     ];
 }

@@ -1,0 +1,45 @@
+using Tavrik.Platform;
+using Tavrik.Platform.Text;
+
+namespace Tavrik.Core.Widgets;
+
+/// <summary>Builders of the settings: a row that shows a setting's value and opens its popup.</summary>
+public static partial class Kit
+{
+    public const float SettingRowHeight = 150;
+    public const float SettingIconSize = 88;
+
+    /// <summary>
+    /// A pressable row: icon, the setting's title above its value, and a chevron. The value
+    /// label is returned for the row's refresher, bound to a text key unless it shows plain text.
+    /// </summary>
+    public static KitButton SettingRow(string name, string titleKey, out Label title, out Label value, out Icon? icon, bool withIcon = true, bool boundValue = true)
+    {
+        var row = new KitButton(Colors.Panel, name) { Height = SettingRowHeight };
+        row.Face.LipColor = Colors.Line;
+        row.Content.Layout = new Stack(Axis.Horizontal, Gap) { Align = Align.Center, Padding = new Thickness(Gap + 8, 0) };
+        icon = withIcon ? new Icon(null, "Icon") { Width = SettingIconSize, Height = SettingIconSize, Size = new(SettingIconSize, SettingIconSize) } : null;
+        title = Text(titleKey, CaptionSize, FontWeight.SemiBold, Colors.Muted);
+        title.Align = TextAlign.Auto;
+        value = Plain("", HeadingSize, FontWeight.ExtraBold, Colors.Ink, "Value");
+        value.Align = TextAlign.Auto;
+        if (boundValue)
+        {
+            _ = new L10n.Localize(value, "");
+        }
+        var texts = Column(4, title, value);
+        texts.Grow = 1;
+        row.Content.Add(icon, texts, Icon.Named("settings_chevron", 56, Colors.Muted));
+        return row;
+    }
+
+    /// <summary>An option of a popup: icon, text and the mark that shows whether it is chosen.</summary>
+    public static Node OptionContent(Node content, Label text, Icon? icon, Icon checkmark)
+    {
+        content.Layout = new Stack(Axis.Horizontal, Gap) { Align = Align.Center, Padding = new Thickness(Gap, 0) };
+        text.Align = TextAlign.Auto;
+        text.Grow = 1;
+        content.Add(icon, text, checkmark);
+        return content;
+    }
+}

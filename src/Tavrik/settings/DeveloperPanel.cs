@@ -1,0 +1,166 @@
+using System.Globalization;
+using Tavrik.Core.Content;
+using Tavrik.Core.Frame;
+using Tavrik.Core.UserData;
+using Tavrik.Online.Analytics;
+using Tavrik.Platform;
+using Tavrik.Platform.Hosting;
+
+namespace Tavrik.Settings;
+
+/// <summary>
+/// The hidden panel of developers and testers, in development builds only: edits the wallet and
+/// the skill levels, reloads the course content and raises test crashes. It opens after seven
+/// taps on its trigger, or by the arrow-key sequence.
+/// </summary>
+public sealed partial class DeveloperPanel : Node
+{
+    public const int TriggerTaps = 7;
+    public const float HintSeconds = 1;
+
+    private readonly UnlockSequence sequence = new();
+
+    /// <summary>Puts the panel on the screen and makes <paramref name="trigger"/> its hidden opener; nothing in release builds.</summary>
+    public static DeveloperPanel? Attach(GameScreen screen, Node trigger)
+    {
+        if (!BuildInfo.IsDevelopment)
+        {
+            return null;
+        }
+
+        var panel = new DeveloperPanel();
+        screen.popupLayer.AddChild(panel);
+        trigger.AddChild(new DeveloperTrigger(TriggerTaps, panel.ShowContent));
+        return panel;
+    }
+
+    /// <summary>Kept empty on purpose: reading its position is the missing-reference test.</summary>
+    public Node? missingTestObject { get; private set; }
+
+    public void ShowContent()
+    {
+        SetActive(true);
+        SetAsLastSibling();
+        content.SetActive(true);
+        contentCrash.SetActive(false);
+        if (UniversalAnalyticsApp.instance.isReady)
+        {
+            UniversalRemoteConfig.instance.FetchAsync(TimeSpan.Zero, null);
+        }
+    }
+
+    public void ShowContentCrash()
+    {
+        content.SetActive(false);
+        contentCrash.SetActive(true);
+    }
+
+    public void Hide()
+    {
+        content.SetActive(false);
+        contentCrash.SetActive(false);
+        SetActive(false);
+    }
+
+    protected override void OnCreated()
+    {
+        var profile = Profile.instance;
+        int[] values = [profile.offlineRunTime, profile.energy, profile.coin, .. Profile.Skills.Select(profile.GetUserLevel)];
+        for (var i = 0; i < inputs.Length; i++)
+        {
+            inputs[i].Text = values[i].ToString(CultureInfo.InvariantCulture);
+        }
+
+        Hide();
+        saveChangesButton.onClick.AddListener(SaveChanges);
+        loadDictionaryButton.onClick.AddListener(LoadDictionary);
+        crashTestButton.onClick.AddListener(ShowContentCrash);
+        closeButton.onClick.AddListener(Hide);
+        basicExceptionButton.onClick.AddListener(() =>
+        {
+            RestartHint();
+            throw new InvalidOperationException("Test basic exception message!");
+        });
+        missingReferenceButton.onClick.AddListener(() =>
+        {
+            RestartHint();
+            Log.Info($"Game object's target position: {missingTestObject!.Position}!");
+        });
+        taskExceptionButton.onClick.AddListener(() =>
+        {
+            RestartHint();
+            Run(ThrowInTask());
+        });
+        threadExceptionButton.onClick.AddListener(() =>
+        {
+            RestartHint();
+
+            // The thread's own failure is reported as the unhandled-error handler would, so the run goes on.
+            new Thread(() => Guard.Run(() => throw new InvalidOperationException("Test eception message within background thread!"))) { IsBackground = true }.Start();
+        });
+        Subscribe(App!.Input.KeyDown, OnKey);
+    }
+
+    private void OnKey(KeyPress press)
+    {
+        var step = press.Key switch
+        {
+            Key.Up => 'U',
+            Key.Right => 'R',
+            Key.Down => 'D',
+            Key.Left => 'L',
+            _ => ' ',
+        };
+        if (!press.Repeat && sequence.CheckUnlockSequence(step))
+        {
+            ShowContent();
+        }
+    }
+
+    /// <summary>Nothing is stored unless all six texts are valid; the refused ones are marked.</summary>
+    private void SaveChanges()
+    {
+        var values = WalletEdit.Parse([.. inputs.Select(i => i.Text)], out var refused);
+        MarkRefused(refused);
+        if (values == null)
+        {
+            return;
+        }
+
+        var profile = Profile.instance;
+        profile.offlineRunTime = values[0];
+        profile.energy = values[1];
+        profile.coin = values[2];
+        for (var s = 0; s < Profile.Skills.Length; s++)
+        {
+            profile.SetUserLevel(Profile.Skills[s], values[WalletEdit.FirstLevelField + s]);
+        }
+
+        profile.Save();
+        UniversalRemoteConfig.instance.SetConfigSettingsAsync(new ConfigSettings(0, 0), null);
+        ReloadScreen();
+    }
+
+    private void LoadDictionary()
+    {
+        var profile = Profile.instance;
+        Hide();
+        Dictionary.instance.SetLanguage(profile.dictionaryVersion, profile.course, profile.language, "");
+        ReloadScreen();
+    }
+
+    private static void ReloadScreen()
+    {
+        if (App.Current.Scenes.Active is { } screen)
+        {
+            App.Current.Scenes.Load(screen.Name);
+        }
+    }
+
+    private System.Collections.IEnumerator ThrowInTask()
+    {
+        RestartHint();
+        yield return null;
+        throw new InvalidOperationException("Test exception message within coroutine!");
+    }
+}

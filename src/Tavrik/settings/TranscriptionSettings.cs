@@ -1,0 +1,41 @@
+using Tavrik.Core.UserData;
+using T = Tavrik.Core.Content.Dictionary.TranscriptionType;
+using L = Tavrik.Core.Content.Dictionary.LanguageType;
+
+namespace Tavrik.Settings;
+
+/// <summary>Which transcription the words show; the native ones exist only for a few native languages.</summary>
+public sealed class TranscriptionSettings() : EnumSettings<TranscriptionSettings, T>("SETTINGS_TRANSCRIPTION")
+{
+    private static readonly L[] NativeTranscriptions = [L.Russian, L.Ukrainian, L.Belarusian, L.Thai];
+
+    public override IReadOnlyList<string>? visibleValueList =>
+        [.. Enum.GetValues<T>().Where(t => HasNativeTranscription(Profile.instance.language) || t is not (T.NativeAmerican or T.NativeBritish)).Select(t => t.ToString())];
+
+    protected override T Stored
+    {
+        get => Profile.instance.transcripton;
+        set => Profile.instance.transcripton = value;
+    }
+
+    public static bool HasNativeTranscription(L language) => NativeTranscriptions.Contains(language);
+
+    public override string ToKeyName(T value) => value switch
+    {
+        T.None => "SETTINGS_NO_TRANSCRIPTION",
+        T.American => "SETTINGS_AMERICAN_TRANSCRIPTION",
+        T.British => "SETTINGS_BRITISH_TRANSCRIPTION",
+        T.NativeAmerican => "SETTINGS_AMERICAN_NATIVE_TRANSCRIPTION",
+        T.NativeBritish => "SETTINGS_BRITISH_NATIVE_TRANSCRIPTION",
+        _ => "",
+    };
+
+    public override string ToSprite(T value) => value switch
+    {
+        T.American => "settings_transcription_american",
+        T.British => "settings_transcription_british",
+        T.NativeAmerican => "settings_transcription_native_american",
+        T.NativeBritish => "settings_transcription_native_british",
+        _ => "settings_transcription_none",
+    };
+}

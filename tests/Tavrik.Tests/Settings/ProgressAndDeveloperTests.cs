@@ -1,0 +1,112 @@
+using Tavrik.Core.Frame;
+using Tavrik.Core.UserData;
+using Tavrik.Economy.Achievements;
+using Tavrik.Online.Analytics;
+using Tavrik.Settings;
+
+namespace Tavrik.Tests.Settings;
+
+public sealed class ProgressAndDeveloperTests
+{
+    [Fact]
+    public void Deleting_the_progress_clears_awards_in_memory_though_their_files_are_missing()
+    {
+        using var game = new SettingsGame();
+        Profile.instance.SetUserLevel(Profile.SkillType.Learn, 4);
+        Profile.instance.coin = 9000;
+        var achievements = AchievementManager.instance!;
+        achievements.UpdateStep(eStepType.HintUsed, 3);
+        File.Delete(game.Game.DataFile("achivement.crypt"));
+        File.Delete(game.Game.DataFile("adstats.crypt"));
+
+        game.Tap("Learning Progress Button").Tap("ManageProgressPopup/Show Delete").Tap("ManageProgressPopup/Delete");
+        game.Settle();
+
+        Assert.Equal(Game.FirstScreen, game.Screen.Name);
+        Assert.Equal(1, Profile.instance.GetUserLevel(Profile.SkillType.Learn));
+        Assert.Equal(Profile.DefaultCoin, Profile.instance.coin);
+        Assert.Equal(0, AchievementManager.instance!.GetStepProgress(eStepType.HintUsed));
+    }
+
+    [Fact]
+    public void Without_the_profile_service_an_export_says_it_failed_and_can_be_tried_again()
+    {
+        using var game = new SettingsGame();
+        game.Tap("Learning Progress Button").Tap("ManageProgressPopup/Show Export");
+        Assert.True(game.Find("ManageProgressPopup/POPUP_MP_EXPORT_FAILED").ActiveInHierarchy);
+        Assert.True(game.Find("ManageProgressPopup/Export").ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void The_date_of_birth_is_picked_in_the_calendar_and_kept()
+    {
+        using var game = new SettingsGame();
+        game.Tap("Date Of Birth Button");
+        var year = DateTime.Now.Year - 30;
+        game.Tap($"DateOfBirthSettings/Year {year}").Tap("DateOfBirthSettings/Month 2").Tap("DateOfBirthSettings/Close");
+        var picked = new DateTime(Profile.instance.dateOfBirth);
+        Assert.Equal((year, 2), (picked.Year, picked.Month));
+
+        game.Restart();
+        Assert.Equal(picked, new DateTime(Profile.instance.dateOfBirth));
+    }
+
+    [Fact]
+    public void The_developer_panel_stores_whole_numbers_only()
+    {
+        using var game = new SettingsGame(development: true);
+        var panel = Open(game);
+        Field(game, "DEV_COINS").Text = "many";
+        game.Tap("DeveloperPanel/Save");
+        Assert.NotEqual(999, Profile.instance.coin);
+        Assert.True(game.Find("DeveloperPanel/DEV_REFUSED").ActiveInHierarchy);
+
+        Field(game, "DEV_COINS").Text = "999";
+        Field(game, "DEV_LEARN_LEVEL").Text = "5";
+        game.Tap("DeveloperPanel/Save");
+        game.Restart();
+        Assert.Equal(999, Profile.instance.coin);
+        Assert.Equal(5, Profile.instance.GetUserLevel(Profile.SkillType.Learn));
+        Assert.NotNull(panel);
+    }
+
+    [Theory]
+    [InlineData("Basic Exception")]
+    [InlineData("Missing Reference")]
+    [InlineData("Task Exception")]
+    [InlineData("Thread Exception")]
+    public void Each_crash_test_leaves_a_report_and_the_game_goes_on(string test)
+    {
+        using var game = new SettingsGame(development: true);
+        Open(game);
+        game.Tap("DeveloperPanel/Crash Tests");
+        var crashes = game.Game.DataFile(AnalyticsClient.CrashesFileName);
+        var before = File.Exists(crashes) ? File.ReadAllLines(crashes).Length : 0;
+
+        game.Tap("DeveloperPanel/" + test);
+        for (var i = 0; i < 100 && (File.Exists(crashes) ? File.ReadAllLines(crashes).Length : 0) == before; i++)
+        {
+            game.Settle(0.1f);
+        }
+
+        Assert.Equal(before + 1, File.ReadAllLines(crashes).Length);
+        game.Tap("DeveloperPanel/Close").Tap("Music Button");
+        Assert.True(MusicSettings.instance!.ActiveInHierarchy);
+    }
+
+    private static DeveloperPanel Open(SettingsGame game)
+    {
+        var panel = DeveloperPanel.Attach((GameScreen)game.Screen, game.Find("Course Button"))!;
+        game.Settle(0.1f);
+        for (var i = 0; i < DeveloperPanel.TriggerTaps; i++)
+        {
+            game.Game.Host.Tap(game.App, game.Find("Course Button").CanvasCenter);
+        }
+
+        game.Settle(0.5f);
+        Assert.True(panel.ActiveInHierarchy);
+        return panel;
+    }
+
+    private static Platform.Widgets.InputField Field(SettingsGame game, string key) => (Platform.Widgets.InputField)game.Find("DeveloperPanel/" + key + " Field");
+}
