@@ -182,6 +182,7 @@ public sealed partial class App : IDisposable
         DeltaTime = realDelta * TimeScale;
         Time += DeltaTime;
 
+        Input.BeginFrame();
         events.Clear();
         Host.PollEvents(events);
         foreach (var e in events)
@@ -189,7 +190,6 @@ public sealed partial class App : IDisposable
             HandleEvent(e);
         }
 
-        Input.BeginFrame();
         StartNew(root);
         UpdateTree(root, DeltaTime);
         StepTasks(endOfFrame: false);
