@@ -17,6 +17,7 @@ public sealed partial class Main
     private const float SkillHeight = 170;
     private const float RingSize = 110;
     private const float TileHeight = 190;
+    private const float ArrowSize = 110;
 
     private readonly List<(Profile.SkillType Skill, SkillRing Ring)> rings = [];
 
@@ -128,7 +129,7 @@ public sealed partial class Main
         disc.Add(avatarImage, tmpAvatarImage);
         previousButton = Arrow("home_previous", "Previous");
         nextButton = Arrow("home_next", "Next");
-        var browser = Kit.Row(Kit.Gap, previousButton, disc, nextButton);
+        var browser = Kit.Row(Kit.Gap, Slot(previousButton), disc, Slot(nextButton));
         browser.Name = "Browser";
         ((Stack)browser.Layout!).Justify = Justify.Center;
         ((Stack)browser.Layout!).Align = Align.Center;
@@ -142,9 +143,18 @@ public sealed partial class Main
         return column;
     }
 
+    /// <summary>A fixed place for an arrow, so the disc stays centred while an arrow is hidden.</summary>
+    private static Node Slot(KitButton arrow)
+    {
+        var slot = new Node(arrow.Name + " Slot") { Width = ArrowSize, Height = ArrowSize, Size = new(ArrowSize, ArrowSize) };
+        arrow.At(0.5f, 0.5f, ArrowSize, ArrowSize);
+        slot.Add(arrow);
+        return slot;
+    }
+
     private static KitButton Arrow(string icon, string name)
     {
-        var arrow = Kit.IconButton(icon, Kit.Colors.Page, Kit.Colors.Muted, 110, name);
+        var arrow = Kit.IconButton(icon, Kit.Colors.Page, Kit.Colors.Muted, ArrowSize, name);
         arrow.Face.LipHeight = 0;
         return arrow;
     }

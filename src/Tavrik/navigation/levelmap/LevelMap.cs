@@ -214,6 +214,8 @@ public sealed partial class LevelMap : GameScreen
             yield return null;
         }
 
+        // The list measures its last row in the next frame; until then its scroll range is short.
+        yield return null;
         SetVisibleLevel(level, false);
     }
 
