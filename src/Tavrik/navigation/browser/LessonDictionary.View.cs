@@ -37,7 +37,6 @@ public sealed partial class LessonDictionary : Node
 
         titleLabel = Kit.LeadingText(TitleKey, Kit.TitleSize, FontWeight.ExtraBold, Kit.Colors.Ink);
         titleLabel.MaxLines = 1;
-        titleLabel.Grow = 1;
         closeButton = Kit.IconButton("close", size: ButtonSize, name: "Close");
         searchButton = Kit.IconButton("browser_search", size: ButtonSize, name: "Search");
         lessonListButton = Kit.IconButton("browser_lessons", size: ButtonSize, name: "Lesson List");
@@ -152,6 +151,9 @@ public sealed partial class LessonDictionary : Node
             ? new Stack(Axis.Horizontal, Kit.Gap / 2) { Align = Align.Center }
             : new Stack(Axis.Vertical, Kit.Gap) { Align = Align.Stretch };
         head.Width = portrait ? float.NaN : SideWidth;
+
+        // Upright the title takes the row's free width; in the side column it keeps its own height.
+        titleLabel.Grow = portrait ? 1 : 0;
         var buttons = Kit.Row(Kit.Gap / 2, lessonListButton, wordListButton, searchButton, Kit.Space(0, 1), closeButton);
         buttons.Name = "Buttons";
         foreach (var old in head.Children.Where(c => c.Name == "Buttons").ToArray())
