@@ -74,6 +74,12 @@ public sealed class TourRunner(string outputDirectory, string resourceDirectory,
         {
             var host = (HeadlessHost)game.App.Host;
             Settle(game.App, host);
+            if (stop.Night == null)
+            {
+                // Screens read the mode when they are built, so it is set before the stop opens them.
+                Tavrik.Core.UserData.Profile.instance.isNightMode = shot.Night;
+            }
+
             stop.Setup(game);
             stop.Night?.Invoke(game, shot.Night);
             Settle(game.App, host);

@@ -13,7 +13,9 @@ public sealed class HeadlessHost : IHost
 
     private readonly Queue<HostEvent> queue = new();
     private SKBitmap? frame;
+    private Action<SKCanvas>? pendingDraw;
     private string? clipboard;
+    private INotifications? notifications;
 
     public HeadlessHost(string dataDirectory, string resourceDirectory, int width = 1080, int height = 1920, int seed = 1)
     {
@@ -60,7 +62,14 @@ public sealed class HeadlessHost : IHost
     public bool MovedToBackground { get; private set; }
 
     /// <summary>The last drawn frame.</summary>
-    public SKBitmap? Frame => frame;
+    public SKBitmap? Frame
+    {
+        get
+        {
+            DrawPending();
+            return frame;
+        }
+    }
 
     public void RequestOrientation(OrientationRequest request)
     {
@@ -97,8 +106,20 @@ public sealed class HeadlessHost : IHost
 
     public void WaitForEvents(double timeoutSeconds) => SteppedClock.Advance(TimeSpan.FromSeconds(Math.Max(0, timeoutSeconds)));
 
-    public void Present(Action<SKCanvas> draw)
+    /// <summary>
+    /// Keeps the frame's drawing until someone looks at it: a test that steps thousands of
+    /// frames draws none of them, and a capture draws the latest one.
+    /// </summary>
+    public void Present(Action<SKCanvas> draw) => pendingDraw = draw;
+
+    private void DrawPending()
     {
+        if (pendingDraw is not { } draw)
+        {
+            return;
+        }
+
+        pendingDraw = null;
         var (w, h) = PixelSize;
         if (frame == null || frame.Width != w || frame.Height != h)
         {
@@ -113,6 +134,7 @@ public sealed class HeadlessHost : IHost
     /// <summary>Writes the last frame as a PNG file.</summary>
     public void Capture(string path)
     {
+        DrawPending();
         if (frame == null)
         {
             throw new InvalidOperationException("nothing was drawn yet");
@@ -147,6 +169,27 @@ public sealed class HeadlessHost : IHost
 
     public void SetTitle(string title)
     {
+    }
+
+    public RecordingNotifications RecordedNotifications { get; } = new();
+
+    /// <summary>The recording fake unless a test puts a real service in its place before the game starts.</summary>
+    public INotifications Notifications
+    {
+        get => notifications ?? RecordedNotifications;
+        set => notifications = value;
+    }
+
+    /// <summary>How often the game asked to bring its window forward.</summary>
+    public int RaiseCount { get; private set; }
+
+    public void RaiseWindow()
+    {
+        RaiseCount++;
+        if (!HasFocus)
+        {
+            SetFocus(true);
+        }
     }
 
     /// <summary>Runs frames of the app for the given seconds of stepped time.</summary>
