@@ -1,8 +1,8 @@
-using System.Collections;
 using System.Numerics;
 using Tavrik.Core.Frame;
 using Tavrik.Core.UserData;
 using Tavrik.Platform;
+using Tavrik.Platform.Animation;
 using Tavrik.Platform.Audio;
 using SKImage = SkiaSharp.SKImage;
 
@@ -19,6 +19,10 @@ public sealed partial class AnswerButton : Node
     public const float SettleSeconds = 0.5f;
     public const float FadeSeconds = 0.25f;
     public const float NextFadeSeconds = 0.25f;
+    public const float ShowStartScale = 0.6f;
+    public const float ShowPeakScale = 1.2f;
+    public const float PulseScale = 0.08f;
+    public const float PulseSeconds = 0.4f;
     public const float DimNextAlpha = 0.1f;
     public const float SideButtonOffset = 208;
 
@@ -41,7 +45,7 @@ public sealed partial class AnswerButton : Node
 
     public string translation { get; private set; } = "";
 
-    public TaskHandle? showSequence { get; private set; }
+    public Tween? showSequence { get; private set; }
 
     public Node alphaGroup => this;
 
@@ -123,7 +127,7 @@ public sealed partial class AnswerButton : Node
 
     public void ShowAnimation(float delay, Action? action)
     {
-        showSequence?.Stop();
+        showSequence?.Kill();
         showSequence = null;
         Scale = Vector2.One;
         Alpha = 1;
@@ -134,9 +138,19 @@ public sealed partial class AnswerButton : Node
             return;
         }
 
-        Scale = new Vector2(0.6f);
+        Scale = new Vector2(ShowStartScale);
         Alpha = 0;
-        showSequence = Run(ShowRoutine(delay, action));
+        showSequence = this.Animate()
+            .Delay(delay)
+            .FadeTo(1, 0)
+            .ScaleTo(ShowPeakScale, GrowSeconds, Ease.OutSine)
+            .Then()
+            .ScaleTo(1, SettleSeconds, Ease.OutBack)
+            .Call(() =>
+            {
+                showSequence = null;
+                action?.Invoke();
+            });
     }
 
     public void HideAnimation(float delay, Action? action)
@@ -154,8 +168,7 @@ public sealed partial class AnswerButton : Node
             return;
         }
 
-        var from = Alpha;
-        Run(Motion.Then(Delayed(delay, Motion.Tween(FadeSeconds, Motion.OutExpo, k => Alpha = from * (1 - k))), action));
+        this.Animate().Delay(delay).FadeTo(0, FadeSeconds, Ease.OutExpo).Call(() => action?.Invoke());
     }
 
     /// <summary>A short swell that points at the right choice.</summary>
@@ -164,7 +177,8 @@ public sealed partial class AnswerButton : Node
         if (ActiveInHierarchy)
         {
             var target = (Node?)playButton ?? nextButton;
-            Run(Motion.Tween(0.4f, t => MathF.Sin(t * MathF.PI), k => target.Scale = new Vector2(1 + (0.08f * k))));
+            target.KillTweens(complete: true);
+            target.Animate().PunchScale(new Vector2(PulseScale), PulseSeconds, 1);
         }
     }
 
@@ -176,8 +190,7 @@ public sealed partial class AnswerButton : Node
     {
         if (nextButtonGroup is { } group && group.ActiveInHierarchy)
         {
-            var from = group.Alpha;
-            group.Run(Motion.Tween(NextFadeSeconds, Motion.InSine, k => group.Alpha = from + ((1 - from) * k)));
+            group.Animate().FadeTo(1, NextFadeSeconds, Ease.InSine);
         }
     }
 
@@ -213,22 +226,6 @@ public sealed partial class AnswerButton : Node
             }
         });
         deleteWordButton?.onClick.AddListener(() => onDelete.Invoke(wordId));
-    }
-
-    private IEnumerator ShowRoutine(float delay, Action? action)
-    {
-        yield return Wait.Seconds(delay);
-        Alpha = 1;
-        yield return Motion.Tween(GrowSeconds, Motion.OutSine, k => Scale = new Vector2(0.6f + (0.6f * k)));
-        yield return Motion.Tween(SettleSeconds, Motion.OutBack, k => Scale = new Vector2(1.2f - (0.2f * k)));
-        showSequence = null;
-        action?.Invoke();
-    }
-
-    private static IEnumerator Delayed(float delay, IEnumerator then)
-    {
-        yield return Wait.Seconds(delay);
-        yield return then;
     }
 
     private void SetInput(bool on)

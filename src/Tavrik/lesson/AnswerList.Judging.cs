@@ -11,7 +11,7 @@ public sealed partial class AnswerList
 
     public void AnswerCorrect(bool delayed)
     {
-        if (isJudged)
+        if (!MayJudge)
         {
             return;
         }
@@ -33,7 +33,7 @@ public sealed partial class AnswerList
 
     public void AnswerWrong(bool delayed)
     {
-        if (isJudged)
+        if (!MayJudge)
         {
             return;
         }
@@ -57,7 +57,7 @@ public sealed partial class AnswerList
 
     public void AnswerTimeout(bool delayed)
     {
-        if (isJudged)
+        if (!MayJudge)
         {
             return;
         }
@@ -76,7 +76,7 @@ public sealed partial class AnswerList
 
     public void AnswerHelp(bool delayed)
     {
-        if (isJudged)
+        if (!MayJudge)
         {
             return;
         }
@@ -116,6 +116,9 @@ public sealed partial class AnswerList
             SetTimeout(delay, () => onNext.Invoke(new AnswerTypeEvent(type, timeToAnswer)));
         }
     }
+
+    // A card is judged once, and never while its screen says it must wait (a tutorial page, the pause screen).
+    private bool MayJudge => !isJudged && (canJudge?.Invoke() ?? true);
 
     private void ShowRightAnswer()
     {

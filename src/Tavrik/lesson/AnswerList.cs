@@ -39,6 +39,9 @@ public sealed partial class AnswerList : Node
 
     public int answerAttempts { get; set; }
 
+    /// <summary>Asked before each judgement; the screen refuses while the user cannot be answering.</summary>
+    public Func<bool>? canJudge { get; set; }
+
     public Signal<bool> onCorrect { get; } = new();
 
     public Signal<bool> onWrong { get; } = new();

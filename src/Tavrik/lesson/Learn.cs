@@ -28,7 +28,7 @@ public sealed partial class Learn : Lesson
 
     public override void AnswerCorrect(bool delayed)
     {
-        var accepted = isAwaitingAnswer;
+        var accepted = CanJudge();
         base.AnswerCorrect(delayed);
         if (accepted)
         {
@@ -39,7 +39,7 @@ public sealed partial class Learn : Lesson
 
     public override void AnswerWrong(bool delayed)
     {
-        var accepted = isAwaitingAnswer;
+        var accepted = CanJudge();
         base.AnswerWrong(delayed);
         if (accepted)
         {
@@ -50,7 +50,7 @@ public sealed partial class Learn : Lesson
 
     public override void AnswerTimeout(bool delayed)
     {
-        var accepted = isAwaitingAnswer;
+        var accepted = CanJudge();
         base.AnswerTimeout(delayed);
         if (accepted)
         {
@@ -60,7 +60,7 @@ public sealed partial class Learn : Lesson
 
     public override void AnswerHelp(bool delayed)
     {
-        var accepted = isAwaitingAnswer;
+        var accepted = CanJudge();
         base.AnswerHelp(delayed);
         if (accepted)
         {
@@ -119,6 +119,7 @@ public sealed partial class Learn : Lesson
         questionControler.OnAssetsReady.RemoveAllListeners();
         questionControler.OnAssetsReady.AddListener(() => answers.minDelay = questionControler.GetAudioClipLength());
         questionControler.ShowQuestion(skill, activeWordId, withArticle, "", EnableLessonExamMenu);
+        HoldIfPaused();
     }
 
     public override void LessonComplete()
@@ -143,8 +144,6 @@ public sealed partial class Learn : Lesson
     {
         base.OnStarted();
         ReportStart();
-
-        // The screen's tutorials (lesson, how to finish, cancel lesson, exam, mute music) are hooked
-        // here, and the side menu's tutorial item replays them, once the tutorial overlay is part of the game.
+        ArmTutorials(TutorialCatalog.Lesson, [questionControler, answerListControler, lessonMenuHelpButton], OnCorrectAnswer, OnWrongAnswer);
     }
 }

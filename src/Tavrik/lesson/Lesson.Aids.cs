@@ -1,7 +1,9 @@
 using Tavrik.Core.Frame;
 using Tavrik.Core.UserData;
 using Tavrik.Economy.Achievements;
+using System.Numerics;
 using Tavrik.Platform;
+using Tavrik.Platform.Animation;
 using Tavrik.Platform.Text;
 
 namespace Tavrik.Lesson;
@@ -15,6 +17,12 @@ public abstract partial class Lesson
     public const int ExamPassPrice = Profile.ExamPassPrice;
     public const float ExamClockSeconds = 10;
     public const int DeletableWordsPerLevel = 5;
+    public const float BrokenHeartStartScale = 0.1256f;
+    public const float BrokenHeartJump = 20;
+    public const float BrokenHeartFlySeconds = 0.75f;
+    public const float BrokenHeartSplit = 20;
+    public const float BrokenHeartSplitSeconds = 0.5f;
+    public const float BrokenHeartFadeSeconds = 0.3f;
 
     public Node lessonMenu { get; protected set; } = null!;
 
@@ -38,7 +46,10 @@ public abstract partial class Lesson
 
     public Label heartCounterText { get; protected set; } = null!;
 
-    public void EnableLessonExamMenu() => SetMenuInteractable(isAwaitingAnswer);
+    /// <summary>Two halves that split when an exam heart is lost; rests where it was laid out.</summary>
+    public Node brokenHeart { get; protected set; } = null!;
+
+    public void EnableLessonExamMenu() => SetMenuInteractable(isAwaitingAnswer && !isPaused);
 
     public void DisableLessonExamMenu() => SetMenuInteractable(false);
 
@@ -89,11 +100,34 @@ public abstract partial class Lesson
         popup.Show();
     }
 
-    /// <summary>The broken-heart animation of a lost exam heart.</summary>
+    /// <summary>The broken-heart animation of a lost exam heart: it flies out of the heart box, splits and fades.</summary>
     protected virtual void ShowBrokenHeart()
     {
-        heartBox.Run(Motion.Tween(0.4f, t => MathF.Sin(t * MathF.PI), k => heartBox.Scale = new System.Numerics.Vector2(1 + (0.3f * k))));
+        var rest = brokenHeart.Position;
+        var left = brokenHeart.Children[0];
+        var right = brokenHeart.Children[1];
+        brokenHeart.KillTweens(complete: true);
+        brokenHeart.SetActive(true);
+        brokenHeart.Position = rest + (heartBox.CanvasCenter - brokenHeart.CanvasCenter);
+        brokenHeart.Scale = new Vector2(BrokenHeartStartScale);
+        brokenHeart.Animate()
+            .Jump(rest, BrokenHeartJump, 1, BrokenHeartFlySeconds, Ease.OutQuad)
+            .ScaleTo(1, BrokenHeartFlySeconds, Ease.OutQuad)
+            .Then()
+            .Step(Split(left, -BrokenHeartSplit))
+            .Step(Split(right, BrokenHeartSplit))
+            .Then()
+            .FadeTo(0, BrokenHeartFadeSeconds, Ease.OutSine)
+            .Call(() =>
+            {
+                brokenHeart.SetActive(false);
+                brokenHeart.Alpha = 1;
+                left.Position = right.Position = Vector2.Zero;
+            });
     }
+
+    private static Sequence Split(Node half, float by) =>
+        new Sequence(half).MoveBy(new Vector2(by, 0), BrokenHeartSplitSeconds, Ease.OutBounce);
 
     /// <summary>Exams in fix mode: a wrong answer may be fixed (counted right) instead of kept.</summary>
     protected virtual void OfferToFixMistake(List<Action<Action>> steps)

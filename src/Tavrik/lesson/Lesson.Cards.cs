@@ -19,6 +19,12 @@ public abstract partial class Lesson
     /// <summary>True while the shown card waits for its answer.</summary>
     public bool isAwaitingAnswer => !isFinished && !cardRecorded && !string.IsNullOrEmpty(activeWordId);
 
+    /// <summary>True when an answer may be judged now: the card waits and no tutorial page or pause screen covers it.</summary>
+    public bool CanJudge() => isAwaitingAnswer && !isPaused && !Tutorial.IsAnyShowing && !GamePausedPopup.IsPaused;
+
+    /// <summary>True between <see cref="Pause"/> and <see cref="Resume"/>: the timer stands and nothing is judged.</summary>
+    public bool isPaused { get; private set; }
+
     /// <summary>The base part of a card: releases the last card's assets, then refills or ends the run.</summary>
     public virtual void ShowNextCard()
     {
@@ -133,7 +139,7 @@ public abstract partial class Lesson
     /// <summary>The transition after a judged card: hide the answers, slide the card out, then go on.</summary>
     public void NextCard(AnswerType type, float timeToAnswer)
     {
-        if (isFinished || cardClosing)
+        if (isFinished || cardClosing || !cardRecorded)
         {
             return;
         }
@@ -206,6 +212,12 @@ public abstract partial class Lesson
 
     public void Pause()
     {
+        if (isPaused)
+        {
+            return;
+        }
+
+        isPaused = true;
         pauseStartTime = App.Current.Clock.GetLocalNow().DateTime;
         questionControler.Pause();
         answerListControler?.DisableInput(false);
@@ -214,6 +226,12 @@ public abstract partial class Lesson
 
     public void Resume()
     {
+        if (!isPaused)
+        {
+            return;
+        }
+
+        isPaused = false;
         totalTimeWhilePaused += (float)(App.Current.Clock.GetLocalNow().DateTime - pauseStartTime).TotalSeconds;
 
         // A card that was judged before the pause stays judged: its choices and menu stay off.
@@ -225,6 +243,16 @@ public abstract partial class Lesson
         answerListControler?.EnableInput();
         EnableLessonExamMenu();
         questionControler.Resume();
+    }
+
+    /// <summary>A card shown during a pause (under a tutorial) waits with its timer standing and its choices off.</summary>
+    protected void HoldIfPaused()
+    {
+        if (isPaused)
+        {
+            questionControler.Pause();
+            answerListControler?.DisableInput(false);
+        }
     }
 
     public void UpdateWordsMasteredCounter()
@@ -241,7 +269,7 @@ public abstract partial class Lesson
     /// <summary>Marks the card answered once; false when nothing more is to be done (delayed, or already recorded).</summary>
     private bool BeginAnswer(bool delayed)
     {
-        if (!isAwaitingAnswer)
+        if (!CanJudge())
         {
             return false;
         }

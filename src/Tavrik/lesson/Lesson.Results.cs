@@ -1,5 +1,6 @@
 using Tavrik.Core.UserData;
 using Tavrik.Economy.Achievements;
+using Tavrik.Navigation.Results;
 using Tavrik.Online.Analytics;
 using Tavrik.Platform;
 
@@ -9,9 +10,6 @@ namespace Tavrik.Lesson;
 // which stores the record and the experience points.
 public abstract partial class Lesson
 {
-    /// <summary>Raised once with the numbers of the run when it ends; the result popups take them from here.</summary>
-    public Signal<LessonResult> OnResult { get; } = new();
-
     /// <summary>The numbers handed to the last result popup; none while the run goes on.</summary>
     public LessonResult? result { get; private set; }
 
@@ -175,13 +173,29 @@ public abstract partial class Lesson
         return true;
     }
 
+    // The popup stores the record, the experience and the level; the controller only hands over the numbers.
     private void ShowResult(LessonResult outcome)
     {
         result = outcome;
-
-        // The result popups (lesson complete, exam passed, exam failed, custom complete) are
-        // created under the popup layer and shown with these numbers once they are part of the game.
-        OnResult.Invoke(outcome);
+        switch (outcome.kind)
+        {
+            case LessonResult.Kind.LessonComplete:
+                LessonCompletePopup.CreateInstance(() => new LessonCompletePopup(), popupLayer)
+                    .Show(outcome.skill, outcome.level, outcome.id, outcome.progress, outcome.time, outcome.expPoints, outcome.reward);
+                break;
+            case LessonResult.Kind.ExamPassed:
+                ExamPassedPopup.CreateInstance(() => new ExamPassedPopup(), popupLayer)
+                    .Show(outcome.skill, outcome.level, outcome.progress, outcome.expPoints);
+                break;
+            case LessonResult.Kind.ExamFailed:
+                ExamFailedPopup.CreateInstance(() => new ExamFailedPopup(), popupLayer)
+                    .Show(outcome.skill, outcome.level, outcome.progress);
+                break;
+            default:
+                CustomCompletePopup.CreateInstance(() => new CustomCompletePopup(), popupLayer)
+                    .Show(outcome.skill, outcome.progress, outcome.time, outcome.lessonType);
+                break;
+        }
     }
 
     private static string Decimal(int value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);

@@ -12,6 +12,7 @@ public abstract partial class Lesson
     public const float ProgressHeight = 84;
     public const float MenuHeight = 170;
     public const float HelpButtonSize = 120;
+    public const float BrokenHeartSize = 400;
 
     private Node cardArea = null!;
     private Node answerArea = null!;
@@ -46,7 +47,7 @@ public abstract partial class Lesson
         answerArea = new Node("Answer Area");
         menuArea = new Node("Menu");
         questionControler = new Question();
-        cardArea.Add(questionControler, BuildHeartBox());
+        cardArea.Add(questionControler, BuildHeartBox(), BuildBrokenHeart());
         BuildAnswers(answerArea);
         menuArea.Add(BuildLessonMenu(), BuildExamMenu());
         root.Add(progressControler, cardArea, answerArea, menuArea);
@@ -97,6 +98,7 @@ public abstract partial class Lesson
             answers.onHelp.AddListener(AnswerHelp);
             answers.onNext.AddListener(e => NextCard(e.type, e.timeToAnswer));
             answers.onDelete.AddListener(DeleteWord);
+            answers.canJudge = CanJudge;
             questionControler.timer?.OnTimeout.AddListener(() => answers.AnswerTimeout(false));
         }
 
@@ -142,6 +144,28 @@ public abstract partial class Lesson
         heartBox.Add(Core.Widgets.Icon.Named("heart", 56), heartCounterText);
         heartBox.SetActive(false);
         return heartBox;
+    }
+
+    // Two clipped halves of one drawing, so the heart can split down the middle.
+    private Node BuildBrokenHeart()
+    {
+        brokenHeart = new Node("Broken Heart");
+        brokenHeart.At(0.5f, 0.5f, BrokenHeartSize, BrokenHeartSize);
+        brokenHeart.Add(HeartHalf("Left Half", 0), HeartHalf("Right Half", 1));
+        brokenHeart.SetActive(false);
+        return brokenHeart;
+    }
+
+    private static Node HeartHalf(string name, int side)
+    {
+        var half = new Node(name) { ClipChildren = true };
+        half.Stretch();
+        half.AnchorMin = new System.Numerics.Vector2(side * 0.5f, 0);
+        half.AnchorMax = new System.Numerics.Vector2(0.5f + (side * 0.5f), 1);
+        var drawing = Core.Widgets.Icon.Named("broken-heart", BrokenHeartSize);
+        drawing.At(1 - side, 0.5f, BrokenHeartSize, BrokenHeartSize, side == 0 ? BrokenHeartSize / 2 : -BrokenHeartSize / 2);
+        half.Add(drawing);
+        return half;
     }
 
     private static (ButtonAnimated Button, Label Price) PriceButton(string name, string icon)

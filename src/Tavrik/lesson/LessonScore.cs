@@ -10,6 +10,7 @@ public static class LessonScore
     public const int ExamExperienceFactor = 20;
     public const float FullExperienceMinutes = 30;
     public const int MaxFibIndex = 80;
+    public const int HowToFinishAfter = 2;
 
     private static readonly long[] Fib = BuildFib();
 
@@ -34,6 +35,9 @@ public static class LessonScore
         var points = share * (float)(GetFib(level) * factor);
         return (long)MathF.Ceiling(points);
     }
+
+    /// <summary>When the "how to finish" tutorial is due: some right and some wrong, or three of either.</summary>
+    public static bool ShowHowToFinish(int correct, int wrong) => (correct > 0 && (wrong > 0 || correct > HowToFinishAfter)) || wrong > HowToFinishAfter;
 
     public static long GetFib(int n) => Fib[Math.Clamp(n, 0, MaxFibIndex)];
 

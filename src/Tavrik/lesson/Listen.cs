@@ -27,7 +27,7 @@ public sealed partial class Listen : Lesson
 
     public override void AnswerCorrect(bool delayed)
     {
-        var accepted = isAwaitingAnswer;
+        var accepted = CanJudge();
         base.AnswerCorrect(false);
         if (accepted)
         {
@@ -38,7 +38,7 @@ public sealed partial class Listen : Lesson
 
     public override void AnswerWrong(bool delayed)
     {
-        var accepted = isAwaitingAnswer;
+        var accepted = CanJudge();
         base.AnswerWrong(false);
         if (accepted)
         {
@@ -98,6 +98,7 @@ public sealed partial class Listen : Lesson
         questionControler.OnAssetsReady.RemoveAllListeners();
         questionControler.OnAssetsReady.AddListener(questionControler.PlayAudio);
         questionControler.ShowQuestion(skill, activeWordId, withArticle, "", EnableLessonExamMenu);
+        HoldIfPaused();
     }
 
     public override void LessonComplete()
@@ -122,9 +123,11 @@ public sealed partial class Listen : Lesson
     {
         base.OnStarted();
         ReportStart();
+        if (IsExam)
+        {
+            Tavrik.Navigation.SideMenu.instance?.HideTutorial();
+        }
 
-        // The screen's tutorials (repeat audio, how to finish, cancel lesson, exam, mute music) are
-        // hooked here once the tutorial overlay is part of the game; in exams the side menu's
-        // tutorial button hides.
+        ArmTutorials(TutorialCatalog.RepeatAudio, [questionControler], OnCorrectAnswer, OnWrongAnswer);
     }
 }

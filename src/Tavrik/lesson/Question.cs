@@ -3,6 +3,7 @@ using Tavrik.Core.Content;
 using Tavrik.Core.Frame;
 using Tavrik.Core.UserData;
 using Tavrik.Platform;
+using Tavrik.Platform.Animation;
 using Tavrik.Platform.Audio;
 using SKImage = SkiaSharp.SKImage;
 
@@ -41,11 +42,11 @@ public sealed partial class Question : Node
     /// <summary>While set, the card keeps the word's picture and names covered until <see cref="Reveal"/> ("Listen").</summary>
     public bool hideWordUntilAnswered { get; set; }
 
-    public TaskHandle? showQuestionAnimation { get; private set; }
+    public Tween? showQuestionAnimation { get; private set; }
 
-    public TaskHandle? showCorrectAnimation { get; private set; }
+    public Tween? showCorrectAnimation { get; private set; }
 
-    public TaskHandle? showWrongAnimation { get; private set; }
+    public Tween? showWrongAnimation { get; private set; }
 
     public string wordId { get; private set; } = "";
 
@@ -286,12 +287,12 @@ public sealed partial class Question : Node
         if (Profile.instance.effects.animateQuestion)
         {
             Position = entry;
-            showQuestionAnimation = Run(Motion.Then(Motion.Move(this, entry, originalPosition, SlideInSeconds, Motion.OutSine), () =>
+            showQuestionAnimation = this.Animate().MoveTo(originalPosition, SlideInSeconds, Ease.OutSine).Call(() =>
             {
                 showQuestionAnimation = null;
                 OnShowQuestion.Invoke();
                 action?.Invoke();
-            }));
+            });
         }
         else
         {
@@ -331,7 +332,7 @@ public sealed partial class Question : Node
         });
     }
 
-    private TaskHandle? SlideOut(Vector2 target, Action action)
+    private Tween? SlideOut(Vector2 target, Action action)
     {
         if (!Profile.instance.effects.animateQuestion)
         {
@@ -341,14 +342,11 @@ public sealed partial class Question : Node
         }
 
         Position = originalPosition;
-        return Run(Motion.Then(Motion.Move(this, originalPosition, target, SlideOutSeconds, Motion.OutSine), action));
+        return this.Animate().MoveTo(target, SlideOutSeconds, Ease.OutSine).Call(action);
     }
 
-    private static void Complete(TaskHandle? animation)
-    {
-        // Our slides are plain tasks; completing one means ending it where it was headed.
-        animation?.Stop();
-    }
+    // A slide still running is dropped without its callback: the card it belonged to is gone.
+    private static void Complete(Tween? animation) => animation?.Kill();
 
     private Vector2 EntryPosition() => new(originalPosition.X, originalPosition.Y - RestRect().Bottom);
 

@@ -1,5 +1,6 @@
 using System.Collections;
 using Tavrik.Platform;
+using Tavrik.Platform.Animation;
 using Tavrik.Platform.Text;
 
 namespace Tavrik.Lesson;
@@ -66,9 +67,9 @@ public sealed partial class Timer : Node
     {
         var whole = MathF.Ceiling(time);
         progressText.Text = whole.ToString("0", System.Globalization.CultureInfo.InvariantCulture);
-        var from = progressImage.fillAmount;
         var to = 1f / timeAmount * whole;
-        Run(Motion.Tween(FillSeconds, Motion.OutSine, k => progressImage.fillAmount = from + ((to - from) * k)));
+        progressImage.KillTweens();
+        progressImage.Animate().Value(progressImage.fillAmount, to, FillSeconds, v => progressImage.fillAmount = v, Ease.OutSine);
     }
 
     protected override void OnEnabled()

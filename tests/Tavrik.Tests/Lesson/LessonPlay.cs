@@ -10,7 +10,19 @@ internal static class LessonPlay
 {
     public const float CardSeconds = 4;
 
+    /// <summary>Starts a run as the level map hands it over, with every tutorial already seen.</summary>
     public static LessonScreen Start(TestGame game, string screen, Profile.LessonType type, params string[] words)
+    {
+        foreach (var name in Tavrik.Lesson.TutorialCatalog.Pages.Keys)
+        {
+            Profile.instance.MarkTutorialAsCompleted(name);
+        }
+
+        return StartNew(game, screen, type, words);
+    }
+
+    /// <summary>Starts a run for a user who has seen no tutorial yet.</summary>
+    public static LessonScreen StartNew(TestGame game, string screen, Profile.LessonType type, params string[] words)
     {
         LessonScreen.lessonName = "lesson 1";
         LessonScreen.lessonType = type;

@@ -18,6 +18,7 @@ public static class TutorialCatalog
     public const string Exam = "exam";
     public const string HowToFinish = "how to finish";
     public const string RepeatAudio = "repeat audio";
+    public const string MuteMusic = "how to mute music";
 
     public static readonly IReadOnlyDictionary<string, TutorialPage[]> Pages = new Dictionary<string, TutorialPage[]>
     {
@@ -63,6 +64,10 @@ public static class TutorialCatalog
         [RepeatAudio] =
         [
             new("TUTORIAL_REPEAT_AUDIO_1", "Hole Repeat Audio", "Finger Repeat Audio", Type.Finger),
+        ],
+        [MuteMusic] =
+        [
+            new("TUTORIAL_MUTE_MUSIC_1", "Hole Mute Music", "Arrow Mute Music", Type.Left),
         ],
     };
 

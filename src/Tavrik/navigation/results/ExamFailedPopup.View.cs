@@ -2,6 +2,7 @@ using System.Globalization;
 using Tavrik.Core.Frame;
 using Tavrik.Core.Widgets;
 using Tavrik.Platform;
+using Tavrik.Platform.Animation;
 using Tavrik.Platform.Text;
 
 namespace Tavrik.Navigation.Results;
@@ -78,13 +79,13 @@ public sealed partial class ExamFailedPopup
 
     private void AnimateScore(int score, Action done)
     {
-        Run(Ramp.OutSine(0, score / 100f, ScoreSeconds, value =>
+        this.Animate().Value(0, score / 100f, ScoreSeconds, value =>
         {
             progressSlider.Value = value;
             progressText.Text = (value * 100).ToString("f0", CultureInfo.InvariantCulture) + "%";
-        }, done));
+        }, Ease.OutSine).Call(done);
     }
 
     private void AnimateSkip(float from, float to) =>
-        Run(Ramp.InSine(from, to, SkipSeconds, value => SetSkipProgress(value / Core.UserData.Profile.ExamSkipAfterFailCount), null));
+        this.Animate().Value(from, to, SkipSeconds, value => SetSkipProgress(value / Core.UserData.Profile.ExamSkipAfterFailCount), Ease.InSine);
 }

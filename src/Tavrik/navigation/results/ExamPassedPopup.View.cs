@@ -1,8 +1,8 @@
-using System.Collections;
 using System.Numerics;
 using Tavrik.Core.Frame;
 using Tavrik.Core.Widgets;
 using Tavrik.Platform;
+using Tavrik.Platform.Animation;
 using Tavrik.Platform.Text;
 
 namespace Tavrik.Navigation.Results;
@@ -15,7 +15,7 @@ public sealed partial class ExamPassedPopup
     private const float BobDownSeconds = 0.75f;
 
     private ResultArrangement arrangement = null!;
-    private TaskHandle? bob;
+    private Tween? bob;
 
     public Label title { get; private set; } = null!;
 
@@ -83,24 +83,12 @@ public sealed partial class ExamPassedPopup
 
     private void BobBadge()
     {
-        bob?.Stop();
-        bob = levelObject.Run(Bob(levelObject));
-    }
-
-    private static IEnumerator Bob(Node badge)
-    {
-        var rest = badge.Position;
-        var app = App.Current;
-        while (true)
-        {
-            for (float t = 0; t < BobUpSeconds + BobDownSeconds; t += app.DeltaTime)
-            {
-                var lift = t < BobUpSeconds ? MathF.Sin(t / BobUpSeconds * MathF.PI / 2) : 1 - MathF.Sin((t - BobUpSeconds) / BobDownSeconds * MathF.PI / 2);
-                badge.Position = rest - new Vector2(0, BobHeight * lift);
-                yield return null;
-            }
-
-            badge.Position = rest;
-        }
+        bob?.Kill(complete: true);
+        var rest = levelObject.Position;
+        bob = levelObject.Animate()
+            .MoveTo(rest - new Vector2(0, BobHeight), BobUpSeconds, Ease.OutSine)
+            .Then()
+            .MoveTo(rest, BobDownSeconds, Ease.InSine)
+            .Loop(-1);
     }
 }

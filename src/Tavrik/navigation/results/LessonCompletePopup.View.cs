@@ -1,6 +1,7 @@
 using Tavrik.Core.Frame;
 using Tavrik.Core.Widgets;
 using Tavrik.Platform;
+using Tavrik.Platform.Animation;
 using Tavrik.Platform.Text;
 
 namespace Tavrik.Navigation.Results;
@@ -10,7 +11,7 @@ public sealed partial class LessonCompletePopup
     private const float CountSeconds = 3;
 
     private ResultArrangement arrangement = null!;
-    private TaskHandle? rewardCount;
+    private Tween? rewardCount;
 
     public GradeStars grade { get; private set; } = null!;
 
@@ -99,7 +100,7 @@ public sealed partial class LessonCompletePopup
     /// <summary>The coins label counts from the old reward to the new one; a new count replaces a running one.</summary>
     public void ShowRewardAnimation(int lastValue, int newValue)
     {
-        rewardCount?.Stop();
-        rewardCount = Run(CountUp.Run(lastValue, newValue, CountSeconds, value => rewardScore.Text = value.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+        rewardCount?.Kill();
+        rewardCount = rewardScore.Animate().Value(lastValue, newValue, CountSeconds, value => rewardScore.Text = MathF.Round(value).ToString(System.Globalization.CultureInfo.InvariantCulture), Ease.InOutSine);
     }
 }

@@ -1,8 +1,8 @@
-using System.Collections;
 using System.Numerics;
 using SkiaSharp;
 using Tavrik.Core.Widgets;
 using Tavrik.Platform;
+using Tavrik.Platform.Animation;
 
 namespace Tavrik.Navigation.Results;
 
@@ -27,25 +27,24 @@ public sealed class LoadingDots : Node
         }
     }
 
-    protected override void OnEnabled() => Run(Ripple());
-
-    private IEnumerator Ripple()
+    protected override void OnEnabled()
     {
-        while (true)
+        this.KillTweens();
+        var ripple = this.Animate().Delay(FirstDelay);
+        foreach (var dot in Children)
         {
-            yield return Wait.Seconds(FirstDelay);
-            foreach (var dot in Children)
-            {
-                yield return Wait.Seconds(StepDelay);
-                for (float t = 0; t < SwellSeconds * 2; t += App!.DeltaTime)
-                {
-                    var phase = t < SwellSeconds ? t / SwellSeconds : 2 - (t / SwellSeconds);
-                    dot.Scale = Vector2.One * (1 + ((PeakScale - 1) * phase));
-                    yield return null;
-                }
+            ripple.Delay(StepDelay).Step(new Sequence(dot).ScaleTo(PeakScale, SwellSeconds, Ease.Linear).Then().ScaleTo(1, SwellSeconds, Ease.Linear)).Then();
+        }
 
-                dot.Scale = Vector2.One;
-            }
+        ripple.Loop(-1);
+    }
+
+    protected override void OnDisabled()
+    {
+        this.KillTweens();
+        foreach (var dot in Children)
+        {
+            dot.Scale = Vector2.One;
         }
     }
 
