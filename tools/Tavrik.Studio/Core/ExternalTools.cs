@@ -6,12 +6,14 @@ public static class ExternalTools
     public const string OpusEnc = "opusenc";
     public const string Flite = "flite";
     public const string Festival = "festival";
+    public const string EspeakNg = "espeak-ng";
 
     private static readonly Dictionary<string, string> Packages = new()
     {
         [OpusEnc] = "opus-tools",
         [Flite] = "flite",
         [Festival] = "festival festvox-us-slt-hts",
+        [EspeakNg] = "espeak-ng",
     };
 
     public static string PackageFor(string program) => Packages.GetValueOrDefault(program, program);

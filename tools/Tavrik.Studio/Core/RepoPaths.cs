@@ -9,7 +9,12 @@ public sealed record RepoPaths(string Root)
     public string MusicDir => Path.Combine(AudioDir, "music");
     public string SoundDir => Path.Combine(AudioDir, "sound");
     public string VoiceDir => Path.Combine(Root, "content", "voice");
-    public string WordsFile => Path.Combine(Root, "content", "course", "en", "words.tsv");
+    public string WordsFile => CourseWordsFile("en");
+
+    public string CourseWordsFile(string course) => Path.Combine(Root, "content", "course", course, "words.tsv");
+
+    /// <summary>content/voice for the English course, content/voice/&lt;course&gt; for another.</summary>
+    public string CourseVoiceDir(string? course) => course is null ? VoiceDir : Path.Combine(VoiceDir, course);
 
     public static RepoPaths Locate()
     {

@@ -7,33 +7,43 @@ namespace Tavrik.Studio.Voice;
 /// <summary>
 /// Makes the word, article and sample clips for both speakers, checks each reading against the
 /// table's transcription, and writes the mismatch report. Only clips whose text or recipe changed
-/// are synthesised again, and clips a person recorded are kept.
+/// are synthesised again, and clips a person recorded are kept. <c>--course</c> picks another
+/// course's table, voices and folder (<see cref="CourseVoices"/>).
 /// </summary>
 public sealed class VoiceCommand(RepoPaths paths, CommandLine options)
 {
     private const string SampleKey = "sample";
-    private const string SampleText = "Hello! Let's learn some new words together.";
     private const string ArticleFolder = "article";
     private const int ProgressEvery = 250;
 
-    private static readonly Speaker[] Speakers = [new FliteSpeaker(), new FestivalSpeaker()];
+    private readonly CourseVoices? course = CourseVoices.For(options.Course);
+
+    private IReadOnlyList<Speaker> Speakers => course!.Speakers;
+
+    private string VoiceDir => paths.CourseVoiceDir(course!.Course);
 
     private readonly ConcurrentDictionary<string, IReadOnlyList<string>> phonesByTarget = new();
     private int finished;
 
     public async Task<int> RunAsync()
     {
+        if (course is null)
+        {
+            Console.Error.WriteLine($"voices: no voices for the course '{options.Course}' (known: {string.Join(", ", CourseVoices.Known)})");
+            return 2;
+        }
+
         ExternalTools.Require(ExternalTools.OpusEnc);
         foreach (var speaker in Speakers)
         {
             await speaker.CheckInstalledAsync();
         }
 
-        var voiceManifest = Manifest.Load(paths.VoiceDir);
+        var voiceManifest = Manifest.Load(VoiceDir);
         var audioManifest = Manifest.Load(paths.AudioDir);
-        var overrides = OverrideTable.Load(Path.Combine(paths.VoiceDir, OverrideTable.FileName));
-        var wordsFile = options.WordsFile ?? paths.WordsFile;
-        var words = File.Exists(wordsFile) ? WordTable.Load(wordsFile, Console.Out) : null;
+        var overrides = OverrideTable.Load(Path.Combine(VoiceDir, OverrideTable.FileName));
+        var wordsFile = options.WordsFile ?? paths.CourseWordsFile(course.Course ?? CourseVoices.English);
+        var words = File.Exists(wordsFile) ? WordTable.LoadCourse(wordsFile, paths.WordsFile, Console.Out) : null;
         if (words is null)
         {
             Console.WriteLine($"voices: no word table at {Path.GetRelativePath(paths.Root, wordsFile)}; making the articles and samples only");
@@ -66,12 +76,17 @@ public sealed class VoiceCommand(RepoPaths paths, CommandLine options)
             await SynthesiseAsync(toBuild, scratch, tally);
         }
 
-        if (words is not null && options.Only is null)
+        if (words is not null && options.Only is null && course.Course is not null)
+        {
+            // The phone check maps English transcriptions; another course's clips keep their phones in the manifest.
+            Prune(voiceManifest, jobs);
+        }
+        else if (words is not null && options.Only is null)
         {
             Prune(voiceManifest, jobs);
             var rows = jobs.Select(j => phonesByTarget.TryGetValue(j.Target, out var p) ? PronunciationReport.Check(j, p) : null)
                 .OfType<ReportRow>().ToList();
-            PronunciationReport.Write(Path.Combine(paths.VoiceDir, PronunciationReport.FileName), rows);
+            PronunciationReport.Write(Path.Combine(VoiceDir, PronunciationReport.FileName), rows);
             foreach (var speaker in Speakers)
             {
                 Console.WriteLine($"  {speaker.Id}: {rows.Count(r => r.Speaker == speaker.Id)} readings differ from trn_us (see {PronunciationReport.FileName})");
@@ -79,7 +94,10 @@ public sealed class VoiceCommand(RepoPaths paths, CommandLine options)
         }
 
         voiceManifest.Save();
-        audioManifest.Save();
+        if (course.Course is null)
+        {
+            audioManifest.Save();
+        }
         Console.WriteLine("voices: " + tally);
         return tally.Failed == 0 ? 0 : 1;
     }
@@ -90,7 +108,7 @@ public sealed class VoiceCommand(RepoPaths paths, CommandLine options)
         var articles = words.Select(w => w.Article).Where(a => a.Length > 0 && a.All(char.IsLetter)).Distinct(StringComparer.Ordinal).Order(StringComparer.Ordinal);
         foreach (var speaker in Speakers)
         {
-            var folder = Path.Combine(paths.VoiceDir, speaker.Id);
+            var folder = Path.Combine(VoiceDir, speaker.Id);
             foreach (var word in words.Where(w => options.Only is null || options.Only.Contains(w.Frame)))
             {
                 var text = overrides.Find(word.Frame, speaker.Id) ?? Sentence(word.Name);
@@ -104,8 +122,10 @@ public sealed class VoiceCommand(RepoPaths paths, CommandLine options)
                 jobs.Add(new VoiceJob(speaker, key, text, Path.Combine(folder, ArticleFolder, article + ".ogg"), voiceManifest, null));
             }
 
-            var sample = overrides.Find(SampleKey, speaker.Id) ?? SampleText;
-            jobs.Add(new VoiceJob(speaker, SampleKey, sample, Path.Combine(paths.SoundDir, $"voice_sample_{speaker.Id}.ogg"), audioManifest, null));
+            var sample = overrides.Find(SampleKey, speaker.Id) ?? course!.SampleText;
+            // Another course's samples are recorded in that course's manifest, so its folder owns them.
+            var sampleManifest = course!.Course is null ? audioManifest : voiceManifest;
+            jobs.Add(new VoiceJob(speaker, SampleKey, sample, Path.Combine(paths.SoundDir, course.SampleName(speaker.Id) + ".ogg"), sampleManifest, null));
         }
 
         return jobs;

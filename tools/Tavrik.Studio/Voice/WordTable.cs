@@ -4,13 +4,62 @@ namespace Tavrik.Studio.Voice;
 
 /// <summary>
 /// Reads the course word table (tab-separated with a header). Columns are found by name,
-/// so the table may gain or reorder columns without breaking the tool.
+/// so the table may gain or reorder columns without breaking the tool. Another language's table
+/// has no frames of its own: <see cref="LoadCourse"/> takes them from the English table by word id.
 /// </summary>
 public static partial class WordTable
 {
-    public static IReadOnlyList<WordEntry> Load(string path, TextWriter warnings)
+    /// <summary>Reads a course table; one without a 'frame' column gets each word's frame from the English table by id.</summary>
+    public static IReadOnlyList<WordEntry> LoadCourse(string path, string englishPath, TextWriter warnings)
     {
         var lines = File.ReadAllLines(path);
+        if (lines.Length == 0 || lines[0].Split('\t').Select(h => h.Trim()).Contains("frame"))
+        {
+            return Load(path, warnings);
+        }
+
+        var frames = Rows(File.ReadAllLines(englishPath)).ToDictionary(r => r["id"], r => r["frame"], StringComparer.Ordinal);
+        var joined = new List<string> { "frame\tname\tarticle\ttrn_us" };
+        foreach (var row in Rows(lines))
+        {
+            if (!frames.TryGetValue(row["id"], out var frame))
+            {
+                warnings.WriteLine($"  skip   word {row["id"]}: not in the English table");
+                continue;
+            }
+
+            joined.Add(string.Join('\t', frame, row["name"], row["article"], row["trn_us"]));
+        }
+
+        return Parse(path, [.. joined], warnings);
+    }
+
+    public static IReadOnlyList<WordEntry> Load(string path, TextWriter warnings) => Parse(path, File.ReadAllLines(path), warnings);
+
+    // Each data row as column name -> cell ("" for a column the row or the table lacks).
+    private static IEnumerable<IReadOnlyDictionary<string, string>> Rows(string[] lines)
+    {
+        if (lines.Length == 0)
+        {
+            yield break;
+        }
+
+        var header = lines[0].Split('\t').Select(h => h.Trim()).ToList();
+        foreach (var line in lines.Skip(1).Where(l => l.Trim().Length > 0 && !l.StartsWith('#')))
+        {
+            var cells = line.Split('\t');
+            var row = new Dictionary<string, string>(StringComparer.Ordinal) { ["id"] = "", ["frame"] = "", ["name"] = "", ["article"] = "", ["trn_us"] = "" };
+            for (var i = 0; i < header.Count && i < cells.Length; i++)
+            {
+                row[header[i]] = cells[i].Trim();
+            }
+
+            yield return row;
+        }
+    }
+
+    private static IReadOnlyList<WordEntry> Parse(string path, string[] lines, TextWriter warnings)
+    {
         if (lines.Length == 0)
         {
             return [];
