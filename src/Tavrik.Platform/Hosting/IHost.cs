@@ -63,4 +63,10 @@ public interface IHost : IDisposable
     void MoveToBackground();
 
     void SetTitle(string title);
+
+    /// <summary>The system's notifications.</summary>
+    INotifications Notifications { get; }
+
+    /// <summary>Brings the window forward and restores it when minimised, as a clicked notification asks.</summary>
+    void RaiseWindow();
 }

@@ -183,6 +183,7 @@ public sealed unsafe partial class DesktopHost : IHost
         }
 
         disposed = true;
+        notifications?.Dispose();
         signals.Dispose();
         audio.Dispose();
         canvasSurface?.Dispose();

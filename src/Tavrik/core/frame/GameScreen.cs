@@ -41,6 +41,7 @@ public abstract class GameScreen : Scene
             new AchievementManager { bannerTemplate = AchievementPopup.CurrentBanner },
             new AdManager { loadingScreenTemplate = () => new AdLoadingPanels() });
         Add(new Online.ProfileService.InternetManager(), new Online.Content.CacheContent());
+        Add(new Online.Notifications.NotificationManager());
     }
 
     /// <summary>The page colour behind everything.</summary>
