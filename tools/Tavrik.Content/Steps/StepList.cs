@@ -13,6 +13,7 @@ public static class StepList
         new TextStep(),
         new SoundStep(),
         new VoiceStep(),
+        new Bundles.CourseVoiceStep(),
         new Pictures.PictureStep(),
         new LicenceStep(),
         new PrivacyStep(),
