@@ -166,17 +166,19 @@ public sealed partial class AssetManager : Node
             yield break;
         }
 
-        var path = System.IO.Path.Combine(App!.Host.ResourceDirectory, uri);
+        // The bundle list names the file the course reads, which may differ from the requested path.
+        var file = CourseBundlePath(uri, Dictionary.instance.GetCourseLanguage());
+        var path = System.IO.Path.Combine(App!.Host.ResourceDirectory, file);
         var result = new Box<AssetBundle>();
         var work = Task.Run(() =>
         {
-            if (list.Matches(uri, path))
+            if (list.Matches(file, path))
             {
                 result.value = AssetBundle.Open(path);
             }
             else
             {
-                Log.Warning($"AssetManager: {uri} does not match the bundle manifest");
+                Log.Warning($"AssetManager: {file} does not match the bundle manifest");
             }
         });
         opening.Add((work, result));
