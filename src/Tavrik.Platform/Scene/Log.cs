@@ -64,7 +64,7 @@ public static class Log
             sinks = [.. Sinks];
         }
 
-        if (sinks.Length == 0 && level != LogLevel.Info)
+        if (sinks.Length == 0)
         {
             Console.Error.WriteLine($"{level.ToString().ToUpperInvariant()}: {message}");
         }
