@@ -10,12 +10,7 @@ public static class NotificationTexts
             .ToDictionary(p => p[0], p => p[1]);
 
     /// <summary>Puts the reminder texts into the resource folder of a test game.</summary>
-    public static void Install(string resourceDirectory)
-    {
-        var folder = Path.Combine(resourceDirectory, "l10n");
-        Directory.CreateDirectory(folder);
-        File.WriteAllText(Path.Combine(folder, "en.json"), System.Text.Json.JsonSerializer.Serialize(English()));
-    }
+    public static void Install(string resourceDirectory) => OnlinePopups.ContentTexts.Install(resourceDirectory, "notifications");
 
     private static string RepoRoot()
     {

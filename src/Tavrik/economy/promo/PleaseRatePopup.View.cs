@@ -15,6 +15,7 @@ public sealed partial class PleaseRatePopup
     private readonly ButtonAnimated rateNowButton;
     private readonly ButtonAnimated notLikeButton;
     private readonly ButtonAnimated rateLaterButton;
+    private readonly ButtonAnimated writeMessageButton;
     private readonly ButtonAnimated notWantButton;
     private readonly ButtonAnimated afterOneDayButton;
     private readonly ButtonAnimated afterThreeDayButton;
@@ -30,8 +31,9 @@ public sealed partial class PleaseRatePopup
         rateLaterButton = Named(Kit.SecondaryButton("PROMO_RATE_LATER", "schedule"), "RateLater");
         step1 = Step("Step1", "PROMO_RATE_TITLE", "PROMO_RATE_BODY", rateNowButton, notLikeButton, rateLaterButton);
 
+        writeMessageButton = Named(Kit.PrimaryButton("PROMO_RATE_WRITE_MESSAGE", Kit.Colors.Learn, "online_mail"), "WriteMessage");
         notWantButton = Named(Kit.SecondaryButton("PROMO_RATE_NOT_WANT"), "NotWant");
-        step2 = Step("Step2", "PROMO_RATE_SORRY_TITLE", "PROMO_RATE_SORRY_BODY", notWantButton);
+        step2 = Step("Step2", "PROMO_RATE_SORRY_TITLE", "PROMO_RATE_SORRY_BODY", writeMessageButton, notWantButton);
 
         afterOneDayButton = Named(Kit.SecondaryButton("PROMO_RATE_AFTER_DAY"), "AfterOneDay");
         afterThreeDayButton = Named(Kit.SecondaryButton("PROMO_RATE_AFTER_THREE_DAYS"), "AfterThreeDays");

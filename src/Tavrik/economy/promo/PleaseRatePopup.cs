@@ -1,5 +1,6 @@
 using Tavrik.Core.Frame;
 using Tavrik.Core.UserData;
+using Tavrik.Online.Popups;
 
 namespace Tavrik.Economy.Promo;
 
@@ -15,6 +16,7 @@ public sealed partial class PleaseRatePopup : SingletonPopup<PleaseRatePopup>
     public const float ThreeDayLockDuration = 4320;
     public const float OneWeekLockDuration = 10080;
     public const float OneMonthLockDuration = 43200;
+    public const string UserComplaintDescription = "User complaint";
 
     public override void Show()
     {
@@ -28,6 +30,7 @@ public sealed partial class PleaseRatePopup : SingletonPopup<PleaseRatePopup>
         rateNowButton.onClick.AddListener(() => Answer(RateNowLockDuration, () => StoreLink.Open(CrossPromoPopup.GetAppLinkEnglish(), this)));
         notLikeButton.onClick.AddListener(() => ShowStep(step2));
         rateLaterButton.onClick.AddListener(() => ShowStep(step3));
+        writeMessageButton.onClick.AddListener(() => Answer(RateNowLockDuration, WriteMessage));
         notWantButton.onClick.AddListener(() => Answer(NotWantLockDuration));
         afterOneDayButton.onClick.AddListener(() => Answer(OneDayLockDuration));
         afterThreeDayButton.onClick.AddListener(() => Answer(ThreeDayLockDuration));
@@ -37,6 +40,12 @@ public sealed partial class PleaseRatePopup : SingletonPopup<PleaseRatePopup>
         // Runs after the base close, which has hidden the popup already; the second hide is deliberate.
         closeButton?.onClick.AddListener(() => Answer(OneDayLockDuration));
     }
+
+    /// <summary>The feedback form; the kit's unless replaced.</summary>
+    public Func<SendMessagePopup> sendMessagePopupTemplate { get; set; } = () => new SendMessagePopup();
+
+    private void WriteMessage() =>
+        SendMessagePopup.CreateInstance(sendMessagePopupTemplate, Parent ?? this).Show(UserComplaintDescription);
 
     private void Answer(float minutes, Action? then = null)
     {

@@ -25,6 +25,10 @@ public sealed partial class SideMenu
     private readonly ButtonAnimated customLessonButton;
     private readonly ButtonAnimated tutorialButton;
     private readonly ButtonAnimated rateButton;
+    private readonly ButtonAnimated cloudSaveButton;
+    private readonly ButtonAnimated notificationButton;
+    private readonly ButtonAnimated messageButton;
+    private readonly Icon notificationIcon;
     private readonly Icon musicIcon;
     private readonly Icon caseIcon;
     private readonly Icon illustrationIcon;
@@ -65,6 +69,10 @@ public sealed partial class SideMenu
         (tutorialButton, _) = Row(items, SideMenuItems.Tutorial, "Tutorial", "tutorial", "SIDEMENU_TUTORIAL");
         tutorialWrapper = tutorialButton;
         (rateButton, _) = Row(items, SideMenuItems.Rate, "Rate", "rate", "SIDEMENU_RATE");
+        (cloudSaveButton, _) = Row(items, SideMenuItems.CloudSave, "CloudSave", "online_cloud", "SIDEMENU_CLOUD_SAVE");
+        (notificationButton, notificationIcon) = Row(items, SideMenuItems.Notifications, "Notifications", "online_notifications_on", "SIDEMENU_NOTIFICATIONS");
+        notificationOnOffWrapper = notificationButton;
+        (messageButton, _) = Row(items, SideMenuItems.Message, "Message", "online_mail", "SIDEMENU_MESSAGE");
 
         panel.Add(Kit.Space(0, 1));
         versionLabel = Kit.Plain("v" + BuildInfo.AppVersion, Kit.CaptionSize, color: Kit.Colors.Muted, name: "Version");
@@ -80,6 +88,9 @@ public sealed partial class SideMenu
 
     /// <summary>The tutorial entry, for tutorials of other screens to point at.</summary>
     public Node tutorialWrapper { get; }
+
+    /// <summary>The reminder switch, for tutorials of other screens to point at.</summary>
+    public Node notificationOnOffWrapper { get; }
 
     public bool IsOpen => drawer.ActiveSelf;
 

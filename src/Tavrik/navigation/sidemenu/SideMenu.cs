@@ -1,6 +1,7 @@
 using Tavrik.Core.Frame;
 using Tavrik.Core.UserData;
 using Tavrik.Economy.Promo;
+using Tavrik.Online.Popups;
 using Tavrik.Platform;
 
 namespace Tavrik.Navigation;
@@ -33,6 +34,12 @@ public sealed partial class SideMenu : Node
     /// <summary>The rate prompt; the kit's unless replaced.</summary>
     public Func<PleaseRatePopup> pleaseRatePopupTemplate { get; set; } = () => new PleaseRatePopup();
 
+    public Func<SyncProgressPopup> syncProgressPopupTemplate { get; set; } = () => new SyncProgressPopup();
+
+    public Func<NotificationPopup> notificationPopupTemplate { get; set; } = () => new NotificationPopup();
+
+    public Func<SendMessagePopup> sendMessagePopupTemplate { get; set; } = () => new SendMessagePopup();
+
     private static Profile Profile => Profile.instance;
 
     public void ShowTutorial() => tutorialWrapper.SetActive(true);
@@ -44,10 +51,7 @@ public sealed partial class SideMenu : Node
         // The pause popup is not part of the game yet, so the menu has no pause button to hide.
     }
 
-    public void HideMessageButton()
-    {
-        // The feedback popup is not part of the game yet, so the menu has no message button to hide.
-    }
+    public void HideMessageButton() => messageButton.SetActive(false);
 
     public void HidePleaseRateButton() => rateButton.SetActive(false);
 
@@ -66,6 +70,7 @@ public sealed partial class SideMenu : Node
         customLessonButton.onClick.AddListener(() => Choose(OnCustomLesson.Invoke));
         tutorialButton.onClick.AddListener(() => Choose(OnTutorial.Invoke));
         rateButton.onClick.AddListener(() => Choose(OpenRate));
+        BindOnline();
         RefreshSwitches();
         var best = Enum.GetValues<Profile.SkillType>().Where(s => s != Profile.SkillType.None).Max(Profile.GetUserLevel);
         if (best <= 1)
@@ -80,6 +85,8 @@ public sealed partial class SideMenu : Node
         {
             Profile.Save();
         }
+
+        AutoSyncOnFocus(hasFocus);
     }
 
     private void FlipMusic()
@@ -126,10 +133,17 @@ public sealed partial class SideMenu : Node
     {
         OnGamePause.Invoke();
         var popup = PleaseRatePopup.CreateInstance(pleaseRatePopupTemplate, popupLayer ?? this);
+        ResumeOnHide(popup.OnHide);
+        popup.Show();
+    }
+
+    /// <summary>Raises <see cref="OnGameResume"/> once, at the next hiding of the popup that paused.</summary>
+    private void ResumeOnHide(Signal onHide)
+    {
         var resumed = false;
         void Resume()
         {
-            popup.OnHide.RemoveListener(Resume);
+            onHide.RemoveListener(Resume);
             if (!resumed)
             {
                 resumed = true;
@@ -137,7 +151,6 @@ public sealed partial class SideMenu : Node
             }
         }
 
-        popup.OnHide.AddListener(Resume);
-        popup.Show();
+        onHide.AddListener(Resume);
     }
 }

@@ -12,7 +12,10 @@ public enum SideMenuItems
     Tutorial = 16,
     Rate = 32,
     CustomLesson = 64,
+    CloudSave = 128,
+    Notifications = 256,
+    Message = 512,
 
     /// <summary>The switches that act on every screen.</summary>
-    Common = Music | NightMode | Rate,
+    Common = Music | NightMode | Rate | CloudSave | Notifications | Message,
 }
