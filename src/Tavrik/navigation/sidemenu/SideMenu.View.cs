@@ -13,6 +13,9 @@ public sealed partial class SideMenu
 {
     private const float PanelWidth = 720;
     private const float RowHeight = 124;
+
+    // Lower rows in landscape, so every item fits the short side.
+    private const float LandscapeRowHeight = 86;
     private const float RowIcon = 64;
 
     private readonly Node? popupLayer;
@@ -149,7 +152,7 @@ public sealed partial class SideMenu
 
     private (ButtonAnimated Button, Icon Icon) Row(SideMenuItems items, SideMenuItems item, string name, string icon, string key)
     {
-        var row = new KitButton(Kit.Colors.Panel, name) { Height = RowHeight };
+        var row = new KitButton(Kit.Colors.Panel, name) { Height = App.Current.IsPortrait ? RowHeight : LandscapeRowHeight };
         row.Face.LipHeight = 0;
         row.Content.Stretch();
         row.Content.Layout = new Stack(Axis.Horizontal, Kit.Gap) { Align = Align.Center, Padding = new Thickness(Kit.Gap, 0) };
@@ -157,7 +160,7 @@ public sealed partial class SideMenu
         var label = Kit.Body(key);
         label.Align = TextAlign.Left;
         label.Grow = 1;
-        label.Height = RowHeight;
+        label.Height = row.Height;
         row.Content.Add(glyph, label);
         row.SetActive((items & item) != 0);
         panel.Add(row);
