@@ -4,6 +4,7 @@ using Tavrik.Lesson;
 using Tavrik.Navigation.Results;
 using Tavrik.Online.Analytics;
 using Tavrik.Platform;
+using Tavrik.Platform.Hosting.Headless;
 using LessonScreen = Tavrik.Lesson.Lesson;
 
 namespace Tavrik.Tour;
@@ -11,7 +12,7 @@ namespace Tavrik.Tour;
 /// <summary>Tour stops of a real lesson 1 on "Learn" and "Listen": cards, answers, results, popups and tutorials.</summary>
 public static class LessonStops
 {
-    private const float ChoicesShownSeconds = 0.5f;
+    private const int MaxWaitFrames = 600;
     private const float Frozen = 600;
     private const string ComplexKey = "is_answer_complex_v2";
     private static readonly int[] New = [];
@@ -27,14 +28,14 @@ public static class LessonStops
         Learn("Learn.ThreeChoices", Half, _ => { }),
         Learn("Learn.FourChoices", Known, _ => { }),
         Learn("Learn.ComplexButtons", Known, _ => { }, complex: true),
-        Learn("Learn.Right", Known, l => Answer(l, right: true)),
-        Learn("Learn.Wrong", Known, l => Answer(l, right: false)),
+        Learn("Learn.Right", Known, (g, l) => Answer(g, l, right: true)),
+        Learn("Learn.Wrong", Known, (g, l) => Answer(g, l, right: false)),
         Learn("Learn.Exam", Known, _ => { }, Profile.LessonType.Exam),
         Learn("Learn.Tutorial", Known, _ => { }, tutorials: false),
         Listen("Listen.TwoChoices", New, _ => { }),
         Listen("Listen.FiveChoices", Good, _ => { }),
         Listen("Listen.SixChoices", Known, _ => { }),
-        Listen("Listen.Answered", Known, l => Answer(l, right: true)),
+        Listen("Listen.Answered", Known, (g, l) => Answer(g, l, right: true)),
         Listen("Listen.Tutorial", Known, _ => { }, tutorials: false),
         Learn("Result.NoStar", Known, l => Complete(l, 0)),
         Learn("Result.OneStar", Known, l => Complete(l, 40)),
@@ -49,12 +50,15 @@ public static class LessonStops
         Learn("Popup.SkipExam", Known, l => l.ExamPass(), Profile.LessonType.Exam),
     ];
 
-    private static void Answer(LessonScreen lesson, bool right)
+    private static void Answer(Game game, LessonScreen lesson, bool right)
     {
         var answers = lesson.answerListControler!;
         answers.correctDelay = answers.wrongDelay = Frozen;
         var choice = answers.answerList.Take(answers.visibleAnswerAmount).First(b => b.isCorrect == right);
-        choice.nextButton.OnPointerClick();
+
+        // Tapped where the user would tap: the hit-test decides which choice it meets.
+        var target = choice.playButton ?? choice.nextButton;
+        ((HeadlessHost)game.App.Host).Tap(game.App, target.CanvasCenter);
     }
 
     private static void Complete(LessonScreen lesson, int progress) =>
@@ -63,47 +67,68 @@ public static class LessonStops
     private static T Popup<T>(LessonScreen lesson, Func<T> template)
         where T : Core.Frame.SingletonPopup<T> => Core.Frame.SingletonPopup<T>.CreateInstance(template, lesson.popupLayer);
 
-    private static TourStop Learn(string name, int[] history, Action<LessonScreen> then, Profile.LessonType type = Profile.LessonType.Lesson, bool complex = false, bool tutorials = true) =>
+    private static TourStop Learn(string name, int[] history, Action<Game, LessonScreen> then, Profile.LessonType type = Profile.LessonType.Lesson, bool complex = false, bool tutorials = true) =>
         Stop(name, Tavrik.Lesson.Learn.ScreenName, history, then, type, complex, tutorials);
 
-    private static TourStop Listen(string name, int[] history, Action<LessonScreen> then, Profile.LessonType type = Profile.LessonType.Lesson, bool tutorials = true) =>
+    private static TourStop Listen(string name, int[] history, Action<Game, LessonScreen> then, Profile.LessonType type = Profile.LessonType.Lesson, bool tutorials = true) =>
         Stop(name, Tavrik.Lesson.Listen.ScreenName, history, then, type, false, tutorials);
 
-    private static TourStop Stop(string name, string screen, int[] history, Action<LessonScreen> then, Profile.LessonType type, bool complex, bool tutorialsSeen)
-    {
-        void Open(Game game)
+    private static TourStop Learn(string name, int[] history, Action<LessonScreen> then, Profile.LessonType type = Profile.LessonType.Lesson, bool complex = false, bool tutorials = true) =>
+        Learn(name, history, (_, l) => then(l), type, complex, tutorials);
+
+    private static TourStop Listen(string name, int[] history, Action<LessonScreen> then, Profile.LessonType type = Profile.LessonType.Lesson, bool tutorials = true) =>
+        Listen(name, history, (_, l) => then(l), type, tutorials);
+
+    // The runner sets the look before the setup, so the screen is built in it.
+    private static TourStop Stop(string name, string screen, int[] history, Action<Game, LessonScreen> then, Profile.LessonType type, bool complex, bool tutorialsSeen) =>
+        new(name, game =>
         {
             HandOver(screen, history, type, tutorialsSeen);
-            UniversalRemoteConfig.instance.SetDefaultsAsync(new Dictionary<string, object> { [ComplexKey] = complex }, null);
-            void OnChanged((Scene? Previous, Scene Next) change)
+            if (complex)
             {
-                if (change.Next is LessonScreen lesson)
-                {
-                    game.App.Scenes.Changed.RemoveListener(OnChanged);
-                    void Shown()
-                    {
-                        // The photograph is of a card that stands still, not of one timing out.
-                        lesson.questionControler.OnShowQuestion.RemoveListener(Shown);
-                        lesson.questionControler.timer?.Pause();
-                        lesson.After(ChoicesShownSeconds, () => then(lesson));
-                    }
-
-                    lesson.questionControler.OnShowQuestion.AddListener(Shown);
-                }
+                // Registering defaults replaces the whole table, so the others go with it.
+                var defaults = RemoteConfigDefaults.AsMap().ToDictionary();
+                defaults[ComplexKey] = true;
+                UniversalRemoteConfig.instance.SetDefaultsAsync(defaults, null);
             }
 
-            game.App.Scenes.Changed.AddListener(OnChanged);
             game.App.Scenes.Load(screen);
+            if (WaitForCard(game, tutorialsSeen) is { } lesson)
+            {
+                then(game, lesson);
+            }
+        });
+
+    // Steps frames until the card and its choices stand still, then stops the card's clock so the
+    // photograph is of a card that waits, not of one timing out.
+    private static LessonScreen? WaitForCard(Game game, bool tutorialsSeen)
+    {
+        var app = game.App;
+        var host = (HeadlessHost)app.Host;
+        for (var frame = 0; frame < MaxWaitFrames; frame++)
+        {
+            host.Advance(app, HeadlessHost.FrameSeconds);
+            if (LessonScreen.instance is { } lesson && app.Scenes.Active == lesson && IsCardUp(lesson) && (tutorialsSeen || Tutorial.IsAnyShowing))
+            {
+                lesson.questionControler.timer?.Pause();
+                return lesson;
+            }
         }
 
-        return new TourStop(name, Open)
+        Log.Warning("Tour: the lesson card did not come up");
+        return null;
+    }
+
+    private static bool IsCardUp(LessonScreen lesson)
+    {
+        var card = lesson.questionControler;
+        if (!card.ActiveSelf || card.showQuestionAnimation != null)
         {
-            Night = (game, night) =>
-            {
-                Profile.instance.isNightMode = night;
-                Open(game);
-            },
-        };
+            return false;
+        }
+
+        return lesson.answerListControler is not { } answers
+            || (answers.ActiveSelf && answers.answerList.Take(answers.visibleAnswerAmount).All(b => b.ActiveSelf && b.showSequence == null));
     }
 
     // Lesson 1 of the course as the level map hands it over, with the given history on every word.
