@@ -49,6 +49,7 @@ public sealed partial class DateOfBirthSettings
 
         var grid = Kit.Column(CellGap, Week("Headers", d => Header(CalendarMath.Header(CalendarMath.FirstHeaderDay.AddDays(d), culture))));
         grid.Name = "Days";
+        ((Stack)grid.Layout!).Align = Align.Center;
         for (var w = 0; w < CalendarMath.Cells / CalendarMath.WeekDays; w++)
         {
             grid.AddChild(Week("Week " + w, _ =>
@@ -95,8 +96,15 @@ public sealed partial class DateOfBirthSettings
 
     private static void SetText(KitButton item, string text) => item.Content.Children.OfType<Label>().First().Text = text;
 
-    private static void Center(ScrollView scroll, Node item) =>
-        scroll.After(0, () => scroll.ScrollTo(item, 0, (scroll.LayoutWidth - item.LayoutWidth) / 2));
+    private static void Center(ScrollView scroll, Node item) => scroll.Run(CenterWhenLaidOut(scroll, item));
+
+    /// <summary>The strip knows its content's width only once a frame has laid it out.</summary>
+    private static System.Collections.IEnumerator CenterWhenLaidOut(ScrollView scroll, Node item)
+    {
+        yield return null;
+        yield return null;
+        scroll.ScrollTo(item, 0, (scroll.LayoutWidth - item.LayoutWidth) / 2);
+    }
 
     private static ScrollView Strip(string name)
     {
@@ -109,7 +117,7 @@ public sealed partial class DateOfBirthSettings
     {
         var row = Kit.Row(CellGap, [.. Enumerable.Range(0, CalendarMath.WeekDays).Select(cell)]);
         row.Name = name;
-        ((Stack)row.Layout!).Justify = Justify.Center;
+        row.Width = (CalendarMath.WeekDays * CellSize) + ((CalendarMath.WeekDays - 1) * CellGap);
         return row;
     }
 

@@ -79,8 +79,7 @@ public sealed partial class DeveloperPanel
 
     private static Node Field(string key, InputField input)
     {
-        var label = Kit.Text(key, Kit.BodySize, FontWeight.SemiBold);
-        label.Align = TextAlign.Auto;
+        var label = Kit.LeftText(key, Kit.BodySize, FontWeight.SemiBold);
         label.Grow = 1;
         var row = Kit.Row(Kit.Gap, label, input);
         row.Name = key + " Row";

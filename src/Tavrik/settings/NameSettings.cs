@@ -16,6 +16,7 @@ public sealed partial class NameSettings : PopupSettings<NameSettings>
     public override void Show()
     {
         base.Show();
+        nameInputField.Placeholder = Profile.instance.nick;
         nameInputField.Focus();
         SetValue(Profile.instance.gender.ToString(), true);
         ShowGender(Profile.instance.gender);

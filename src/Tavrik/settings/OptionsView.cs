@@ -57,11 +57,12 @@ public static class OptionsView
         if (option.Text != null)
         {
             text = Kit.Plain(option.Text, Kit.HeadingSize, FontWeight.ExtraBold);
+            text.Align = TextAlign.Left;
             text.Language = option.TextLanguage;
         }
         else
         {
-            text = Kit.Text(option.Key, Kit.HeadingSize, FontWeight.ExtraBold);
+            text = Kit.LeftText(option.Key, Kit.HeadingSize, FontWeight.ExtraBold);
         }
 
         var icon = option.Icon == null ? null : Icon.Named(option.Icon, OptionIcon);

@@ -45,6 +45,8 @@ public sealed partial class Settings
     private ScreenOrientationSettings screenOrientationSettingsPopup = null!;
 
     private DictionaryVersionSettings dictionaryVersionSettingsPopup = null!;
+    private bool popupsMade;
+
     private static AudioManager? Audio => AudioManager.instance;
 
     private static Dictionary Content => Dictionary.instance;
@@ -52,6 +54,7 @@ public sealed partial class Settings
     /// <summary>Each popup is made once and its events carry their refresher once, however often it opens.</summary>
     private void CreatePopups()
     {
+        popupsMade = true;
         (courseSettingsPopup = CourseSettings.CreateInstance(() => new CourseSettings(), popupLayer)).OnChange.AddListener(() =>
         {
             ShowCourse();

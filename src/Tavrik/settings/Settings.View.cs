@@ -74,7 +74,10 @@ public sealed partial class Settings
         list.Add(rows);
         Body.Add(scroll);
         BindRows(start);
-        ShowRows();
+        if (popupsMade)
+        {
+            ShowRows();
+        }
     }
 
     private static SettingsRow Row(string name, string titleKey, bool withIcon = true, bool boundValue = true)

@@ -25,8 +25,6 @@ public sealed partial class Settings : GameScreen
         {
             DetectUserLanguage();
         }
-
-        CreatePopups();
     }
 
     /// <summary>Whether the screen serves as the first-start set-up; chosen once, when it is made.</summary>
@@ -48,6 +46,17 @@ public sealed partial class Settings : GameScreen
     }
 
     public void LoadPreviousScene() => SceneLoader.instance?.LoadScene(Game.FirstScreen, SceneLoader.DefaultLoadingTime);
+
+    /// <summary>
+    /// The popups are made once the screen stands, when the screen it replaced is gone, so none
+    /// of them can be that screen's.
+    /// </summary>
+    protected override void OnCreated()
+    {
+        CreatePopups();
+        ShowRows();
+        base.OnCreated();
+    }
 
     /// <summary>The popups are made again in the new mode's colours, with the rows.</summary>
     protected override void OnNightModeChanged()

@@ -130,6 +130,19 @@ public sealed class OptionPanelTests
         Assert.Equal("SETTINGS_EFFECTS_MEDIUM", EffectsSettings.ToKeyName(Profile.instance.effects));
     }
 
+    [Fact]
+    public void The_store_switch_of_a_development_build_reloads_a_screen_that_still_works()
+    {
+        using var game = new SettingsGame(development: true);
+        game.Tap("Effects Button").Tap("EffectsSettings/IsSaveManager").Tap("EffectsSettings/Close");
+        game.Settle();
+
+        Assert.Equal(Profile.ProfileStorageType.SaveManager, Profile.instance.profileStorage);
+        game.Tap("Gender Button");
+        Assert.True(GenderSettings.instance!.ActiveInHierarchy);
+        Assert.Contains(game.Screen, GenderSettings.instance.Ancestors());
+    }
+
     private static string[] Shown<T>(PopupSettings<T> popup)
         where T : PopupSettings<T> =>
         [.. popup.groupContainer!.Children.OfType<PopupSettingsElement>().Where(e => e.ActiveSelf).Select(e => e.value)];

@@ -19,10 +19,9 @@ public static partial class Kit
         row.Face.LipColor = Colors.Line;
         row.Content.Layout = new Stack(Axis.Horizontal, Gap) { Align = Align.Center, Padding = new Thickness(Gap + 8, 0) };
         icon = withIcon ? new Icon(null, "Icon") { Width = SettingIconSize, Height = SettingIconSize, Size = new(SettingIconSize, SettingIconSize) } : null;
-        title = Text(titleKey, CaptionSize, FontWeight.SemiBold, Colors.Muted);
-        title.Align = TextAlign.Auto;
+        title = LeftText(titleKey, CaptionSize, FontWeight.SemiBold, Colors.Muted);
         value = Plain("", HeadingSize, FontWeight.ExtraBold, Colors.Ink, "Value");
-        value.Align = TextAlign.Auto;
+        value.Align = TextAlign.Left;
         if (boundValue)
         {
             _ = new L10n.Localize(value, "");
@@ -33,11 +32,18 @@ public static partial class Kit
         return row;
     }
 
+    /// <summary>A bound text that starts at the line's start; the binding keeps the alignment it is made with.</summary>
+    public static Label LeftText(string key, float size, FontWeight weight, SkiaSharp.SKColor? color = null)
+    {
+        var label = new Label(name: key) { FontSize = size, Weight = weight, Color = color ?? Colors.Ink, Align = TextAlign.Left };
+        _ = new L10n.Localize(label, key);
+        return label;
+    }
+
     /// <summary>An option of a popup: icon, text and the mark that shows whether it is chosen.</summary>
     public static Node OptionContent(Node content, Label text, Icon? icon, Icon checkmark)
     {
         content.Layout = new Stack(Axis.Horizontal, Gap) { Align = Align.Center, Padding = new Thickness(Gap, 0) };
-        text.Align = TextAlign.Auto;
         text.Grow = 1;
         content.Add(icon, text, checkmark);
         return content;
