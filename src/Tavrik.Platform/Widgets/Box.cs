@@ -76,16 +76,16 @@ public class Box : Node, IColored
     {
         var whole = LocalRect;
         var radius = Math.Min(cornerRadius, Math.Min(whole.Width, whole.Height) / 2);
-        using var paint = new SKPaint { IsAntialias = true };
         if (shadowBlur > 0)
         {
-            paint.Color = shadowColor;
-            paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, shadowBlur / 2);
+            using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, shadowBlur / 2);
+            using var shadowPaint = new SKPaint { IsAntialias = true, Color = shadowColor, MaskFilter = blur };
             var shadow = whole;
             shadow.Offset(0, shadowOffset);
-            canvas.DrawRoundRect(shadow, radius, radius, paint);
-            paint.MaskFilter = null;
+            canvas.DrawRoundRect(shadow, radius, radius, shadowPaint);
         }
+
+        using var paint = new SKPaint { IsAntialias = true };
 
         if (lipHeight > 0)
         {

@@ -41,19 +41,28 @@ public class ShapeTests
         Assert.InRange(RedPixels(t) / (double)quarter, 2.5, 3.3);
     }
 
-    [Fact]
-    public void TheLipIsDrawnDarkerUnderTheFace()
+    [Theory]
+    [InlineData(0, false, 60)]
+    [InlineData(30, false, 60)]
+    [InlineData(30, true, 60)]
+    [InlineData(30, true, 0)]
+    public void TheFaceIsSolidOverADarkerLipWhateverItsShadowAndGradient(float shadowBlur, bool gradient, float lipHeight)
     {
         using var t = new TestHost(400, 400);
-        var box = new Box(new SKColor(0x17, 0x90, 0xCC)) { LipHeight = 60, CornerRadius = 0 };
+        var fill = new SKColor(0x17, 0x90, 0xCC);
+        var box = new Box(fill)
+        {
+            LipHeight = lipHeight, CornerRadius = 0, ShadowBlur = shadowBlur, ShadowOffset = 10, GradientColor = gradient ? fill : null,
+        };
         box.At(0, 0, 1080, 540);
         t.App.SceneLayer.AddChild(box);
         t.Frames();
         var frame = t.Host.Frame!;
         var face = frame.GetPixel(200, 100);
-        var lip = frame.GetPixel(200, 195);
+        var bottom = frame.GetPixel(200, 195);
 
-        Assert.Equal(new SKColor(0x17, 0x90, 0xCC), face);
-        Assert.True(lip.Blue < face.Blue && lip.Green < face.Green);
+        Assert.Equal(fill, face);
+        Assert.Equal(face, frame.GetPixel(1, 100));
+        Assert.Equal(lipHeight > 0, bottom.Blue < face.Blue && bottom.Green < face.Green);
     }
 }
