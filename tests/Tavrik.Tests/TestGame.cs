@@ -79,13 +79,7 @@ public sealed class TestGame : IDisposable
     public void Frame() => Host.Advance(App, HeadlessHost.FrameSeconds);
 
     /// <summary>Runs frames for the given seconds of game time.</summary>
-    public void Frames(float seconds)
-    {
-        for (var t = 0f; t < seconds; t += HeadlessHost.FrameSeconds)
-        {
-            Frame();
-        }
-    }
+    public void Frames(float seconds) => Host.Advance(App, seconds);
 
     /// <summary>Taps the node at a path under the active screen, at its centre, by real hit-testing.</summary>
     public void Tap(string path)

@@ -107,8 +107,8 @@ public sealed class HeadlessHost : IHost
     public void WaitForEvents(double timeoutSeconds) => SteppedClock.Advance(TimeSpan.FromSeconds(Math.Max(0, timeoutSeconds)));
 
     /// <summary>
-    /// Keeps the frame's drawing until someone looks at it: a test that steps thousands of
-    /// frames draws none of them, and a capture draws the latest one.
+    /// Keeps the frame's drawing until the stepped stretch of time ends or someone looks at it:
+    /// a test that steps thousands of frames at once draws only the last.
     /// </summary>
     public void Present(Action<SKCanvas> draw) => pendingDraw = draw;
 
@@ -201,6 +201,9 @@ public sealed class HeadlessHost : IHost
             SteppedClock.Advance(TimeSpan.FromSeconds(FrameSeconds));
             app.Step(FrameSeconds);
         }
+
+        // The frame a stretch of time ends on is drawn, as a screen would show it.
+        DrawPending();
     }
 
     /// <summary>Presses and releases the pointer at a canvas point of the app.</summary>
