@@ -50,4 +50,24 @@ public sealed class MapScrollTests
         game.Settle();
         Assert.Equal(9, profile.GetActiveLevel(Core.UserData.Profile.SkillType.Learn));
     }
+
+    [Fact]
+    public void The_map_reaches_the_active_level_before_the_game_stands_still()
+    {
+        using var game = new MapGame(levels: 25);
+        var profile = Core.UserData.Profile.instance;
+        profile.SetUserLevel(Core.UserData.Profile.SkillType.Learn, 15);
+        profile.SetActiveLevel(Core.UserData.Profile.SkillType.Learn, 12);
+        game.App.Scenes.Load(LevelMap.ScreenName);
+
+        // Frames only while the game has something to do, as a screenshot waits for the screen to settle.
+        for (int frame = 0, still = 0; frame < 1200 && still < 3; frame++)
+        {
+            game.Game.Frame();
+            still = game.App.IsBusy ? 0 : still + 1;
+        }
+
+        var map = Assert.IsType<LevelMap>(game.Screen);
+        Assert.Equal(12, map.GetVisibleLevel());
+    }
 }

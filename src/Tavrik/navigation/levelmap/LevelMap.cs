@@ -120,7 +120,7 @@ public sealed partial class LevelMap : GameScreen
         OpenHandOff();
         OfferReadyExam();
         var active = Profile.instance.GetActiveLevel(skill);
-        autoScrollWait = After(AutoScrollDelay, () => autoScrollTask = Run(ScrollWhenBuilt(active)));
+        autoScrollWait = Run(ScrollAfterDelay(active));
         OfferRating();
         PrepareTutorial();
         ReportAnalytics();
@@ -205,6 +205,21 @@ public sealed partial class LevelMap : GameScreen
         {
             PleaseRatePopup.CreateInstance(() => new PleaseRatePopup(), popupLayer).Show();
         }
+    }
+
+    /// <summary>
+    /// Waits the delay frame by frame rather than as a timer: a timer lets the app count as still
+    /// and idle before the list has moved, so whoever waits for the screen to settle sees it at level 1.
+    /// </summary>
+    private System.Collections.IEnumerator ScrollAfterDelay(int level)
+    {
+        var end = App!.Time + AutoScrollDelay;
+        while (App != null && App.Time < end)
+        {
+            yield return null;
+        }
+
+        autoScrollTask = Run(ScrollWhenBuilt(level));
     }
 
     private System.Collections.IEnumerator ScrollWhenBuilt(int level)
