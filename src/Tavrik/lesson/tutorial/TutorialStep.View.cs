@@ -7,8 +7,8 @@ namespace Tavrik.Lesson;
 
 public sealed partial class TutorialStep
 {
-    private const float BubbleWidth = 900;
-    private const float BubbleMargin = 60;
+    private const float BubbleWidth = 1000;
+    private const float BubbleMargin = 40;
 
     private Surface? bubble;
 
@@ -18,8 +18,11 @@ public sealed partial class TutorialStep
     /// </summary>
     public TutorialStep Text(string textKey, int index, int count, bool last)
     {
+        // Body text that wraps rather than shrinks: a tip reads like the rest of the screen.
         var text = Kit.Body(textKey);
         text.Wrap = true;
+        text.MinFontSize = text.FontSize;
+        text.LineHeight = 1.15f;
         var close = Kit.IconButton("close", Kit.Colors.Panel, Kit.Colors.Muted, Kit.CloseButtonSize, "Close");
         close.Face.LipHeight = 0;
         var indicator = Kit.Plain((index + 1).ToString(CultureInfo.InvariantCulture) + "/" + count.ToString(CultureInfo.InvariantCulture), Kit.CaptionSize, FontWeight.SemiBold, Kit.Colors.Muted, "Step Indicator");
