@@ -1,5 +1,6 @@
 using SkiaSharp;
 using Tavrik.Core.UserData;
+using Tavrik.Platform.Text;
 
 namespace Tavrik.Core.Widgets;
 
@@ -21,4 +22,15 @@ public static partial class Kit
         Profile.SkillType.Write => "pencil",
         _ => "book",
     };
+
+    /// <summary>
+    /// A bound text with its own alignment. The binding keeps the alignment the label has when it is
+    /// bound, so an alignment set on a <see cref="Text"/> label afterwards is lost at the next refresh.
+    /// </summary>
+    public static Label AlignedText(string key, TextAlign align, float size, FontWeight weight, SKColor? color = null, params L10n.StringParameter[] parameters)
+    {
+        var label = new Label(name: key) { FontSize = size, Weight = weight, Color = color ?? Colors.Ink, Align = align };
+        _ = new L10n.Localize(label, key, parameters);
+        return label;
+    }
 }

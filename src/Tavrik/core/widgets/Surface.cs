@@ -87,7 +87,7 @@ public class Surface : Node
             canvas.DrawRoundRect(new SKRect(r.Left, r.Top + LipHeight, r.Right, r.Bottom), radius, radius, paint);
         }
 
-        paint.Color = Hovered ? Lighten(color) : color;
+        paint.Color = FaceColor();
         if (paint.Color.Alpha > 0)
         {
             canvas.DrawRoundRect(face, radius, radius, paint);
@@ -109,9 +109,29 @@ public class Surface : Node
         }
     }
 
-    private static SKColor Lighten(SKColor c) => new(
-        (byte)(c.Red + ((255 - c.Red) * 0.12f)),
-        (byte)(c.Green + ((255 - c.Green) * 0.12f)),
-        (byte)(c.Blue + ((255 - c.Blue) * 0.12f)),
-        c.Alpha);
+    /// <summary>
+    /// The face's colour in its state: lighter under the mouse, or, for a light face such as a white
+    /// card that cannot lighten, a shade of ink; a face with no lip to sink onto also shades while pressed.
+    /// </summary>
+    private SKColor FaceColor()
+    {
+        var light = IsLight(color);
+        var amount = Hovered ? (light ? 0.06f : 0.12f) : 0;
+        if (LipHeight <= 0)
+        {
+            amount = Math.Max(amount, Pressed * 0.14f);
+        }
+
+        return amount > 0 ? Mix(color, light ? Shade : SKColors.White, amount) : color;
+    }
+
+    private static readonly SKColor Shade = new(0x32, 0x2F, 0x59);
+
+    private static bool IsLight(SKColor c) => ((0.30f * c.Red) + (0.59f * c.Green) + (0.11f * c.Blue)) / 255f > 0.85f;
+
+    private static SKColor Mix(SKColor a, SKColor b, float t) => new(
+        (byte)(a.Red + ((b.Red - a.Red) * t)),
+        (byte)(a.Green + ((b.Green - a.Green) * t)),
+        (byte)(a.Blue + ((b.Blue - a.Blue) * t)),
+        a.Alpha);
 }

@@ -66,8 +66,12 @@ public sealed partial class SideMenu
         popup.Show(GeneralMessageDescription);
     }
 
-    private void RefreshNotificationSwitch() =>
-        notificationIcon.Image = Icon.Load(NotificationManager.instance?.IsNotificationOn() == true ? "icons/online_notifications_on.png" : "icons/online_notifications_off.png");
+    private void RefreshNotificationSwitch()
+    {
+        var on = NotificationManager.instance?.IsNotificationOn() == true;
+        notificationIcon.Image = Icon.Load(on ? "icons/online_notifications_on.png" : "icons/online_notifications_off.png");
+        notificationSwitch.SetIsOnWithoutNotify(on);
+    }
 
     private void AutoSyncOnFocus(bool hasFocus)
     {

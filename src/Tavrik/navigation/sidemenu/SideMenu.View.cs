@@ -5,6 +5,7 @@ using Tavrik.Core.Widgets;
 using Tavrik.Economy.Wallet;
 using Tavrik.Platform;
 using Tavrik.Platform.Text;
+using Tavrik.Platform.Widgets;
 
 namespace Tavrik.Navigation;
 
@@ -16,7 +17,10 @@ public sealed partial class SideMenu
 
     // Lower rows in landscape, so every item fits the short side.
     private const float LandscapeRowHeight = 86;
-    private const float RowIcon = 64;
+    private const float RowIcon = 56;
+    private const float BadgeSize = 84;
+    private const float LandscapeBadgeSize = 68;
+    private const float PanelInset = 24;
 
     private readonly Node? popupLayer;
     private readonly Node drawer;
@@ -36,6 +40,12 @@ public sealed partial class SideMenu
     private readonly Icon caseIcon;
     private readonly Icon illustrationIcon;
     private readonly Label? versionLabel;
+    private readonly Toggle musicSwitch;
+    private readonly Toggle nightModeSwitch;
+    private readonly Toggle upperCaseSwitch;
+    private readonly Toggle illustrationSwitch;
+    private readonly Toggle notificationSwitch;
+    private readonly List<(KitButton Row, Surface Badge)> rows = [];
 
     private SideMenu(Node? popupLayer, SideMenuItems items)
         : base(nameof(SideMenu))
@@ -47,33 +57,37 @@ public sealed partial class SideMenu
         var backdrop = Kit.PopupMembrane();
         backdrop.onClick.AddListener(Close);
 
-        panel = new Surface(Kit.Colors.Panel, "Panel") { CornerRadius = 0, ShadowBlur = 24 };
+        // A card that floats a little off the screen's edges, with its own corners and shadow.
+        panel = new Surface(Kit.Colors.Panel, "Panel") { CornerRadius = Kit.Radius + 8, ShadowBlur = 32 };
         panel.AnchorMin = new Vector2(1, 0);
         panel.AnchorMax = Vector2.One;
         panel.Pivot = new Vector2(1, 0.5f);
-        panel.Size = new Vector2(PanelWidth, 0);
-        panel.Layout = new Stack(Axis.Vertical, 8) { Padding = new Thickness(Kit.Margin, GameScreen.TopBarHeight / 2, Kit.Margin, Kit.Margin), Align = Align.Stretch };
+        panel.Size = new Vector2(PanelWidth, -2 * PanelInset);
+        panel.Position = new Vector2(-PanelInset, 0);
+        panel.Layout = new Stack(Axis.Vertical, 6) { Padding = new Thickness(Kit.Gap, Kit.Gap, Kit.Gap, Kit.Gap), Align = Align.Stretch };
         panel.BlocksInput = true;
 
         var close = Kit.IconButton("close", Kit.Colors.Panel, Kit.Colors.Muted, RowIcon * 1.5f, "Close");
         close.Face.LipHeight = 0;
         close.onClick.AddListener(Close);
-        var header = Kit.Row(Kit.Gap, Kit.Heading("SIDEMENU_TITLE"), Kit.Space(0, 1), close);
+        var title = Kit.AlignedText("SIDEMENU_TITLE", TextAlign.Left, Kit.HeadingSize, FontWeight.ExtraBold);
+        title.Grow = 1;
+        var header = Kit.Row(Kit.Gap, Kit.Space(Kit.Gap / 2), title, close);
         header.Name = "Header";
         ((Stack)header.Layout!).Align = Align.Center;
         panel.Add(header);
 
-        (musicButton, musicIcon) = Row(items, SideMenuItems.Music, "Music", "music_on", "SIDEMENU_MUSIC");
+        (musicButton, musicIcon) = Row(items, SideMenuItems.Music, "Music", "music_on", "SIDEMENU_MUSIC", out musicSwitch);
         musicOnOffWrapper = musicButton;
-        (nightModeButton, _) = Row(items, SideMenuItems.NightMode, "NightMode", "night_mode", "SIDEMENU_NIGHT_MODE");
-        (upperCaseButton, caseIcon) = Row(items, SideMenuItems.UpperCase, "UpperCase", "lower_case", "SIDEMENU_UPPER_CASE");
-        (illustrationButton, illustrationIcon) = Row(items, SideMenuItems.Illustrations, "Illustrations", "illustrations_on", "SIDEMENU_ILLUSTRATIONS");
+        (nightModeButton, _) = Row(items, SideMenuItems.NightMode, "NightMode", "night_mode", "SIDEMENU_NIGHT_MODE", out nightModeSwitch);
+        (upperCaseButton, caseIcon) = Row(items, SideMenuItems.UpperCase, "UpperCase", "lower_case", "SIDEMENU_UPPER_CASE", out upperCaseSwitch);
+        (illustrationButton, illustrationIcon) = Row(items, SideMenuItems.Illustrations, "Illustrations", "illustrations_on", "SIDEMENU_ILLUSTRATIONS", out illustrationSwitch);
         (customLessonButton, _) = Row(items, SideMenuItems.CustomLesson, "CustomLesson", "custom_lesson", "SIDEMENU_CUSTOM_LESSON");
         (tutorialButton, _) = Row(items, SideMenuItems.Tutorial, "Tutorial", "tutorial", "SIDEMENU_TUTORIAL");
         tutorialWrapper = tutorialButton;
         (rateButton, _) = Row(items, SideMenuItems.Rate, "Rate", "rate", "SIDEMENU_RATE");
         (cloudSaveButton, _) = Row(items, SideMenuItems.CloudSave, "CloudSave", "online_cloud", "SIDEMENU_CLOUD_SAVE");
-        (notificationButton, notificationIcon) = Row(items, SideMenuItems.Notifications, "Notifications", "online_notifications_on", "SIDEMENU_NOTIFICATIONS");
+        (notificationButton, notificationIcon) = Row(items, SideMenuItems.Notifications, "Notifications", "online_notifications_on", "SIDEMENU_NOTIFICATIONS", out notificationSwitch);
         notificationOnOffWrapper = notificationButton;
         (messageButton, _) = Row(items, SideMenuItems.Message, "Message", "online_mail", "SIDEMENU_MESSAGE");
 
@@ -133,6 +147,10 @@ public sealed partial class SideMenu
         musicIcon.Image = Icon.Load(Profile.isMusicMute ? "icons/music_off.png" : "icons/music_on.png");
         caseIcon.Image = Icon.Load(Profile.isUpppercase ? "icons/upper_case.png" : "icons/lower_case.png");
         illustrationIcon.Image = Icon.Load(Profile.isIllustrationVisible ? "icons/illustrations_on.png" : "icons/illustrations_off.png");
+        musicSwitch.SetIsOnWithoutNotify(!Profile.isMusicMute);
+        nightModeSwitch.SetIsOnWithoutNotify(Profile.isNightMode);
+        upperCaseSwitch.SetIsOnWithoutNotify(Profile.isUpppercase);
+        illustrationSwitch.SetIsOnWithoutNotify(Profile.isIllustrationVisible);
     }
 
     /// <summary>The panel takes the new mode's colours at once; the screen recolours itself on the event.</summary>
@@ -146,24 +164,80 @@ public sealed partial class SideMenu
 
         foreach (var icon in panel.Descendants().OfType<Icon>())
         {
-            icon.Tint = Kit.Colors.Ink;
+            icon.Tint = icon.Name == ChevronIcon ? Kit.Colors.Muted : Kit.Colors.Ink;
+        }
+
+        foreach (var (row, badge) in rows)
+        {
+            row.Color = Kit.Colors.Panel;
+            badge.Color = Kit.Colors.Well;
+        }
+
+        foreach (var toggle in panel.Descendants().OfType<Toggle>())
+        {
+            Paint(toggle);
+        }
+
+        foreach (var button in panel.Descendants().OfType<KitButton>().Where(b => b.Name == "Close"))
+        {
+            button.Color = Kit.Colors.Panel;
         }
     }
 
-    private (ButtonAnimated Button, Icon Icon) Row(SideMenuItems items, SideMenuItems item, string name, string icon, string key)
+    private const string ChevronIcon = "home_next";
+
+    private static void Paint(Toggle toggle)
     {
-        var row = new KitButton(Kit.Colors.Panel, name) { Height = App.Current.IsPortrait ? RowHeight : LandscapeRowHeight };
+        toggle.OnColor = Kit.Colors.Right;
+        toggle.OffColor = Kit.Colors.Line;
+        toggle.Invalidate();
+    }
+
+    private (ButtonAnimated Button, Icon Icon) Row(SideMenuItems items, SideMenuItems item, string name, string icon, string key, out Toggle state)
+    {
+        var result = Row(items, item, name, icon, key, withSwitch: true);
+        state = result.Button.Descendants().OfType<Toggle>().First();
+        return result;
+    }
+
+    /// <summary>
+    /// One item: its icon on a round badge, its text from the line's start and, at the end, the
+    /// switch that shows a setting's state or the chevron of an entry that opens something.
+    /// The whole row is the button; the switch only shows.
+    /// </summary>
+    private (ButtonAnimated Button, Icon Icon) Row(SideMenuItems items, SideMenuItems item, string name, string icon, string key, bool withSwitch = false)
+    {
+        var portrait = App.Current.IsPortrait;
+        var row = new KitButton(Kit.Colors.Panel, name) { Height = portrait ? RowHeight : LandscapeRowHeight };
         row.Face.LipHeight = 0;
+        row.Face.CornerRadius = Kit.Radius;
         row.Content.Stretch();
-        row.Content.Layout = new Stack(Axis.Horizontal, Kit.Gap) { Align = Align.Center, Padding = new Thickness(Kit.Gap, 0) };
-        var glyph = Icon.Named(icon, RowIcon, Kit.Colors.Ink);
-        var label = Kit.Body(key);
-        label.Align = TextAlign.Left;
+        row.Content.Layout = new Stack(Axis.Horizontal, Kit.Gap) { Align = Align.Center, Padding = new Thickness(Kit.Gap / 2, 0, Kit.Gap, 0) };
+        var badgeSize = portrait ? BadgeSize : LandscapeBadgeSize;
+        var badge = new Surface(Kit.Colors.Well, "Badge") { CornerRadius = badgeSize / 2, Width = badgeSize, Height = badgeSize, Size = new(badgeSize, badgeSize) };
+        var glyphSize = portrait ? RowIcon : RowIcon * 0.8f;
+        var glyph = Icon.Named(icon, glyphSize, Kit.Colors.Ink);
+        glyph.At(0.5f, 0.5f, glyphSize, glyphSize);
+        badge.Add(glyph);
+        var label = Kit.AlignedText(key, TextAlign.Left, Kit.BodySize, FontWeight.SemiBold);
+        label.MaxLines = 2;
         label.Grow = 1;
-        label.Height = row.Height;
-        row.Content.Add(glyph, label);
+        Node end;
+        if (withSwitch)
+        {
+            var toggle = new Toggle(name: "Switch") { Interactable = false };
+            Paint(toggle);
+            end = toggle;
+        }
+        else
+        {
+            end = Icon.Named(ChevronIcon, 56, Kit.Colors.Muted);
+        }
+
+        row.Content.Add(badge, label, end);
         row.SetActive((items & item) != 0);
         panel.Add(row);
+        rows.Add((row, badge));
         return (row, glyph);
     }
 }

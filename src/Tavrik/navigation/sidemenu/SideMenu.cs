@@ -119,6 +119,7 @@ public sealed partial class SideMenu : Node
         Profile.Save();
         OnNightModeChange.Invoke();
         Recolour();
+        RefreshSwitches();
     }
 
     /// <summary>An entry that leaves the menu closes it first, so what it opens is in view.</summary>
