@@ -50,9 +50,8 @@ public sealed partial class UserMenu
         Add(new Fill(color) { Name = "Face", IgnoreLayout = true }.Stretch());
 
         backButton = FlatButton(leftIcon, color, "Back");
-        title = Kit.Text("", TitleSize, FontWeight.ExtraBold, Kit.Colors.OnColor);
+        title = Kit.AlignedText("", TextAlign.Left, TitleSize, FontWeight.ExtraBold, Kit.Colors.OnColor);
         title.Name = "Title";
-        title.Align = TextAlign.Left;
         title.MaxLines = 1;
         title.Grow = 1;
         title.Height = GameScreen.TopBarHeight;

@@ -13,7 +13,8 @@ public sealed partial class Main
 {
     public const SideMenuItems MenuItems = SideMenuItems.Common | SideMenuItems.Tutorial;
     private const float AvatarDisc = 420;
-    private const float AvatarSize = 300;
+    private const float PortraitAvatarDisc = 560;
+    private const float AvatarShare = 0.72f;
     private const float SkillHeight = 170;
     private const float RingSize = 110;
     private const float TileHeight = 190;
@@ -76,7 +77,9 @@ public sealed partial class Main
         Node page;
         if (App.Current.IsPortrait)
         {
-            page = Kit.Column(Kit.Gap, avatar, Kit.Space(0, 1), skills);
+            // The rank takes the height the buttons leave and sits in its middle, so no gap opens above the buttons.
+            avatar.Grow = 1;
+            page = Kit.Column(Kit.Gap, avatar, skills);
             ((Stack)page.Layout!).Padding = new Thickness(Kit.Margin);
         }
         else
@@ -120,11 +123,12 @@ public sealed partial class Main
 
     private Node BuildAvatar()
     {
-        var disc = new Surface(Kit.Colors.Well, "Avatar") { CornerRadius = AvatarDisc / 2, Width = AvatarDisc, Height = AvatarDisc, Size = new(AvatarDisc, AvatarDisc) };
+        var size = App.Current.IsPortrait ? PortraitAvatarDisc : AvatarDisc;
+        var disc = new Surface(Kit.Colors.Well, "Avatar") { CornerRadius = size / 2, Width = size, Height = size, Size = new(size, size) };
         avatarImage = new Picture(name: "Avatar Image");
-        avatarImage.At(0.5f, 0.5f, AvatarSize, AvatarSize);
+        avatarImage.At(0.5f, 0.5f, size * AvatarShare, size * AvatarShare);
         tmpAvatarImage = new Picture(name: "Tmp Avatar Image");
-        tmpAvatarImage.At(0.5f, 0.5f, AvatarSize, AvatarSize);
+        tmpAvatarImage.At(0.5f, 0.5f, size * AvatarShare, size * AvatarShare);
         tmpAvatarImage.SetActive(false);
         disc.Add(avatarImage, tmpAvatarImage);
         previousButton = Arrow("home_previous", "Previous");
@@ -167,8 +171,7 @@ public sealed partial class Main
         var glyph = Icon.Named(Kit.SkillIcon(skill), 68);
         glyph.At(0.5f, 0.5f, 68, 68);
         badge.Add(glyph);
-        var label = Kit.Text(LevelMap.SkillTitleKey(skill), Kit.TitleSize, FontWeight.ExtraBold, Kit.Colors.OnColor);
-        label.Align = TextAlign.Left;
+        var label = Kit.AlignedText(LevelMap.SkillTitleKey(skill), TextAlign.Left, Kit.TitleSize, FontWeight.ExtraBold, Kit.Colors.OnColor);
         label.Grow = 1;
         var ring = new SkillRing(RingSize);
         rings.Add((skill, ring));

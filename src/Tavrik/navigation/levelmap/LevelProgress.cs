@@ -20,8 +20,7 @@ public sealed class LevelProgress : Surface
         CornerRadius = Kit.Radius;
         ShadowBlur = 16;
         Layout = new Stack(Axis.Vertical, 14) { Padding = new Thickness(Kit.Gap + 8, Kit.Gap) };
-        skillProgressText = Kit.Text(TextKey, Kit.BodySize, FontWeight.ExtraBold, Kit.Colors.Ink, new StringParameter("words", "0"), new StringParameter("percent", "0"));
-        skillProgressText.Align = TextAlign.Left;
+        skillProgressText = Kit.AlignedText(TextKey, TextAlign.Left, Kit.BodySize, FontWeight.ExtraBold, Kit.Colors.Ink, new StringParameter("words", "0"), new StringParameter("percent", "0"));
         skillProgressSlider = new LoadingBar { Track = Kit.Colors.Well, Fill = Kit.Colors.Right, Height = 24, Name = "Progress" };
         Add(skillProgressText, skillProgressSlider);
         Skill = skill;

@@ -18,9 +18,8 @@ public static class LevelRow
     {
         var block = new Surface(Kit.Colors.Well, "Level " + level) { CornerRadius = Kit.Radius, LipHeight = 0 };
         block.Layout = new Stack(Axis.Vertical, Kit.Gap / 2) { Padding = new Thickness(Kit.Gap), Align = Align.Stretch };
-        var title = Kit.Text("LEVEL_N", Kit.BodySize, FontWeight.ExtraBold, Kit.Colors.Ink, new StringParameter("level", level.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+        var title = Kit.AlignedText("LEVEL_N", TextAlign.Left, Kit.BodySize, FontWeight.ExtraBold, Kit.Colors.Ink, new StringParameter("level", level.ToString(System.Globalization.CultureInfo.InvariantCulture)));
         title.Name = "Title";
-        title.Align = TextAlign.Left;
         var tiles = Kit.Row(Kit.Gap / 2);
         tiles.Name = "Lessons";
         ((Stack)tiles.Layout!).Justify = Justify.Center;
