@@ -23,6 +23,7 @@ public sealed partial class DeveloperPanel
     private readonly ButtonAnimated saveChangesButton;
     private readonly ButtonAnimated loadDictionaryButton;
     private readonly ButtonAnimated crashTestButton;
+    private readonly Toggle weeklyReminderSwitch;
     private readonly ButtonAnimated closeButton;
     private readonly Label restartMessageText;
     private readonly ButtonAnimated basicExceptionButton;
@@ -41,7 +42,13 @@ public sealed partial class DeveloperPanel
         saveChangesButton = Named(Kit.PrimaryButton("DEV_SAVE"), "Save");
         loadDictionaryButton = Named(Kit.SecondaryButton("DEV_LOAD_CONTENT"), "Load Content");
         crashTestButton = Named(Kit.SecondaryButton("DEV_CRASH_TESTS"), "Crash Tests");
-        content = Kit.Column(Kit.Gap / 2, [Kit.Title("DEV_TITLE"), .. rows, refusedText, saveChangesButton, loadDictionaryButton, crashTestButton]);
+        weeklyReminderSwitch = new Toggle(name: "Weekly Reminder Switch");
+        var weeklyLabel = Kit.Plain("Weekly reminder", Kit.BodySize, FontWeight.SemiBold);
+        weeklyLabel.Grow = 1;
+        var weeklyRow = Kit.Row(Kit.Gap, weeklyLabel, weeklyReminderSwitch);
+        weeklyRow.Name = "Weekly Reminder Row";
+        ((Stack)weeklyRow.Layout!).Align = Align.Center;
+        content = Kit.Column(Kit.Gap / 2, [Kit.Title("DEV_TITLE"), .. rows, refusedText, saveChangesButton, loadDictionaryButton, weeklyRow, crashTestButton]);
         content.Name = "Content";
 
         restartMessageText = Kit.Body("DEV_RESTART_HINT");

@@ -3,6 +3,9 @@ using Tavrik.Core.Content;
 using Tavrik.Core.Frame;
 using Tavrik.Core.UserData;
 using Tavrik.Online.Analytics;
+using Tavrik.Online.Content;
+using Tavrik.Online.Net;
+using Tavrik.Online.Notifications;
 using Tavrik.Platform;
 using Tavrik.Platform.Hosting;
 
@@ -41,6 +44,7 @@ public sealed partial class DeveloperPanel : Node
     {
         SetActive(true);
         SetAsLastSibling();
+        ShowWeeklyReminder();
         content.SetActive(true);
         contentCrash.SetActive(false);
         if (UniversalAnalyticsApp.instance.isReady)
@@ -75,6 +79,8 @@ public sealed partial class DeveloperPanel : Node
         saveChangesButton.onClick.AddListener(SaveChanges);
         loadDictionaryButton.onClick.AddListener(LoadDictionary);
         crashTestButton.onClick.AddListener(ShowContentCrash);
+        weeklyReminderSwitch.OnValueChanged.AddListener(SetWeeklyReminder);
+        ShowWeeklyReminder();
         closeButton.onClick.AddListener(Hide);
         basicExceptionButton.onClick.AddListener(() =>
         {
@@ -141,11 +147,47 @@ public sealed partial class DeveloperPanel : Node
         ReloadScreen();
     }
 
+    /// <summary>The weekly reminder's switch shows only where reminders are run.</summary>
+    private void ShowWeeklyReminder()
+    {
+        var reminders = NotificationManager.instance;
+        weeklyReminderSwitch.Parent!.SetActive(reminders is not null);
+        weeklyReminderSwitch.SetIsOnWithoutNotify(reminders?.IsWeeklyReminderOn() == true);
+    }
+
+    private void SetWeeklyReminder(bool on)
+    {
+        if (NotificationManager.instance is not { } reminders)
+        {
+            return;
+        }
+
+        reminders.SetWeeklyReminder(on);
+        Profile.instance.Save();
+    }
+
+    /// <summary>
+    /// With a service set up the content is fetched again at once, past the sync interval: a newer
+    /// cached list applies now, the fetched one when it arrives. Without one the built-in list is loaded.
+    /// </summary>
     private void LoadDictionary()
     {
         var profile = Profile.instance;
         Hide();
-        Dictionary.instance.SetLanguage(profile.dictionaryVersion, profile.course, profile.language, "");
+        if (ServiceAddress.Current is null)
+        {
+            ApplyDictionary("");
+            return;
+        }
+
+        CacheContent.instance.ManualSyncDictionary(profile.dictionaryVersion, profile.language, null, ApplyDictionary);
+        ApplyDictionary(CacheContent.NewerCachedText(profile.dictionaryVersion, profile.language));
+    }
+
+    private static void ApplyDictionary(string text)
+    {
+        var profile = Profile.instance;
+        Dictionary.instance.SetLanguage(profile.dictionaryVersion, profile.course, profile.language, text);
         ReloadScreen();
     }
 

@@ -4,6 +4,7 @@ using Tavrik.Core.UserData;
 using Tavrik.Core.Widgets;
 using Tavrik.Economy.Achievements;
 using Tavrik.Economy.Ads;
+using Tavrik.Online.ProfileService;
 using Tavrik.Platform;
 using Tavrik.Platform.Animation;
 using Tavrik.Platform.Localization;
@@ -123,21 +124,21 @@ public sealed partial class ManageProgressPopup : SingletonPopup<ManageProgressP
             HideImportLoading();
             switch (result)
             {
-                case ProfileImportResult.Imported:
+                case InternetManager.ProfileImportResult.Imported:
                     var profile = Profile.instance;
                     profile.ChangeInterfaceLanguage(Dictionary.LanguageToCode(profile.language));
                     Dictionary.instance.SetLanguage(profile.dictionaryVersion, profile.course, profile.language, "");
                     SceneLoader.instance?.LoadScene(Game.FirstScreen, SceneLoader.DefaultLoadingTime);
                     break;
-                case ProfileImportResult.ErVersion:
+                case InternetManager.ProfileImportResult.ErVersion:
                     importErVersionMessage.Binding().SetStringParameter("profile_ver", message);
                     importErVersionMessage.Binding().SetStringParameter("app_ver", BuildInfo.AppVersion);
                     importErVersionMessage.SetActive(true);
                     break;
-                case ProfileImportResult.ErDecode:
+                case InternetManager.ProfileImportResult.ErDecode:
                     importErDecodeMessage.SetActive(true);
                     break;
-                case ProfileImportResult.ErWrongPin:
+                case InternetManager.ProfileImportResult.ErWrongPin:
                     importErWrongPinMessage.SetActive(true);
                     break;
                 default:

@@ -1,10 +1,11 @@
 using Tavrik.Core.UserData;
+using Tavrik.Online.ProfileService;
 
 namespace Tavrik.Settings;
 
 /// <summary>
-/// Where the learning-progress popup sends its export and import by PIN. Until the profile
-/// service is part of the game, an export fails (no PIN) and an import is an unknown error.
+/// Where the learning-progress popup sends its export and import by PIN: the profile service.
+/// With no service set up an export fails (no PIN) and an import ends in the service's error.
 /// </summary>
 public static class ProfileTransfer
 {
@@ -18,7 +19,7 @@ public static class ProfileTransfer
     }
 
     /// <summary>Starts an import of a PIN; the callback gets the result and the exporting app's version.</summary>
-    public static Action<string, Action<ProfileImportResult, string>> Import
+    public static Action<string, Action<InternetManager.ProfileImportResult, string>> Import
     {
         get => Current.Value.Import;
         set => Current.Value.Import = value;
@@ -26,8 +27,8 @@ public static class ProfileTransfer
 
     private sealed class Holder
     {
-        public Action<Action<string?>> Export = done => done(null);
+        public Action<Action<string?>> Export = done => InternetManager.instance.ExportProfile(done);
 
-        public Action<string, Action<ProfileImportResult, string>> Import = (_, done) => done(ProfileImportResult.ErUnknown, "");
+        public Action<string, Action<InternetManager.ProfileImportResult, string>> Import = (pin, done) => InternetManager.instance.ImportProfile(pin, done);
     }
 }

@@ -2,6 +2,7 @@ using Tavrik.Core.Content;
 using Tavrik.Core.Frame;
 using Tavrik.Core.UserData;
 using Tavrik.Economy.Wallet;
+using Tavrik.Online.Popups;
 using Tavrik.Platform;
 using Tavrik.Platform.Localization;
 
@@ -99,8 +100,8 @@ public sealed partial class Settings : GameScreen
     }
 
     /// <summary>
-    /// The set-up keeps the profile in the save file from now on, and gives languages with native
-    /// transcriptions the native one.
+    /// The set-up keeps the profile in the save file from now on, gives languages with native
+    /// transcriptions the native one, and offers a save of this device when the cloud holds one.
     /// </summary>
     private void StartSetUp()
     {
@@ -111,6 +112,16 @@ public sealed partial class Settings : GameScreen
         }
 
         Profile.profileStorage = Profile.ProfileStorageType.SaveManager;
+        Run(SyncProgressPopup.Recover(OfferPreviousSave));
+    }
+
+    /// <summary>A found save waits in the cloud-save hand-off; its popup offers to restore it.</summary>
+    private void OfferPreviousSave(bool found)
+    {
+        if (found && IsAlive)
+        {
+            SyncProgressPopup.CreateInstance(() => new SyncProgressPopup(), popupLayer).ShowPreviousSave();
+        }
     }
 
     private void StartGame()
