@@ -33,4 +33,22 @@ public static partial class Kit
         _ = new L10n.Localize(label, key, parameters);
         return label;
     }
+
+    /// <summary>A node of fixed size centred across a stretching stack, as a picture at the top of a dialog.</summary>
+    public static Platform.Node Centred(Platform.Node child)
+    {
+        var row = Row(0, child);
+        row.Name = child.Name + " Row";
+        ((Platform.Stack)row.Layout!).Justify = Platform.Justify.Center;
+        return row;
+    }
+
+    /// <summary>A paragraph of body text: it wraps at its full size rather than shrinking.</summary>
+    public static Label Paragraph(string key, params L10n.StringParameter[] parameters)
+    {
+        var label = Body(key, parameters);
+        label.Wrap = true;
+        label.MinFontSize = label.FontSize;
+        return label;
+    }
 }

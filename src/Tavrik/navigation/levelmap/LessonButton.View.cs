@@ -63,6 +63,7 @@ public sealed partial class LessonButton
         {
             lessonIcon.Look = open ? PictureLook.Unlocked : PictureLook.Locked;
             Face.Color = open ? Kit.Colors.Panel : Kit.Colors.Well;
+            gradeIcon?.SetActive(open);
             return;
         }
 

@@ -45,20 +45,11 @@ public sealed partial class LessonButton : KitButton
         this.id = id;
     }
 
-    /// <summary>A grade below 0 hides the stars; 0 to 3 light that many.</summary>
+    /// <summary>0 to 3 light that many stars; below 0 (never played) lights none. An open tile shows its three stars, a locked one none.</summary>
     public void SetGrade(int grade)
     {
         this.grade = grade;
-        if (gradeIcon == null)
-        {
-            return;
-        }
-
-        gradeIcon.SetActive(grade >= 0);
-        if (grade is >= 0 and <= Grades.Steps)
-        {
-            gradeIcon.SetProgress(grade);
-        }
+        gradeIcon?.SetProgress(Math.Clamp(grade, 0, Grades.Steps));
     }
 
     public void SetInteractable(bool interactable)

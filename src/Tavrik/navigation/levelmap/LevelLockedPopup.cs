@@ -12,10 +12,9 @@ public sealed class LevelLockedPopup : SingletonPopup<LevelLockedPopup>
     public LevelLockedPopup(Core.UserData.Profile.SkillType skill)
         : base(nameof(LevelLockedPopup))
     {
-        description = Kit.Body("POPUP_LEVEL_LOCKED", new StringParameter("level", ""));
-        description.Wrap = true;
+        description = Kit.Paragraph("POPUP_LEVEL_LOCKED", new StringParameter("level", ""));
         startButton = Kit.PrimaryButton("POPUP_START_EXAM", Kit.SkillColor(skill), "map_exam");
-        var frame = Kit.Dialog(this, content: [Icon.Named("lock", 120, Kit.Colors.Muted), Kit.Title("POPUP_LEVEL_LOCKED_TITLE"), description, startButton]);
+        var frame = Kit.Dialog(this, content: [Kit.Centred(Icon.Named("lock", 120, Kit.Colors.Muted)), Kit.Title("POPUP_LEVEL_LOCKED_TITLE"), description, startButton]);
         membraneButton = frame.Membrane;
         closeButton = frame.Close;
         SetActive(false);

@@ -25,17 +25,24 @@ public sealed partial class LevelMap
 
     public LevelProgress? header { get; private set; }
 
+    /// <summary>The book beside the header that opens the word browser.</summary>
+    public KitButton? wordsButton { get; private set; }
+
     protected override void BuildView()
     {
         userLevel = Core.UserData.Profile.instance.GetUserLevel(skill);
         var color = Kit.SkillColor(skill);
         var portrait = App.Current.IsPortrait;
         var side = portrait ? Kit.Margin : Kit.Margin * 4;
-        header = new LevelProgress(skill, color);
-        header.At(0, 0, 0, HeaderHeight, 0, Kit.Gap);
-        header.AnchorMax = new(1, 0);
-        header.Size = new(-2 * side, HeaderHeight);
-        header.Pivot = new(0.5f, 0);
+        header = new LevelProgress(skill, color) { Grow = 1, Height = HeaderHeight };
+        wordsButton = Kit.IconButton("map_words", Kit.Colors.Panel, color, HeaderHeight, "Words Button");
+        wordsButton.onClick.AddListener(OpenWords);
+        var top = Kit.Row(Kit.Gap, header, wordsButton);
+        top.Name = "Header";
+        top.At(0, 0, 0, HeaderHeight, 0, Kit.Gap);
+        top.AnchorMax = new(1, 0);
+        top.Size = new(-2 * side, HeaderHeight);
+        top.Pivot = new(0.5f, 0);
         scrollView = new ScrollView("Scroll View") { ShowScrollbar = false };
         scrollView.Stretch(side, HeaderHeight + (Kit.Gap * 2), side + (ScrollBarWidth * 3), 0);
         container = scrollView.Content;
@@ -57,7 +64,7 @@ public sealed partial class LevelMap
         levelNumber = new LevelBadge(color);
         levelNumber.At(0.5f, 0.5f, LevelBadge.DiscSize * 2.2f, LevelBadge.DiscSize + 60);
         levelNumber.SetActive(false);
-        Body.Add(header, scrollView, slider, scrollUpButton, scrollDownButton, levelNumber);
+        Body.Add(top, scrollView, slider, scrollUpButton, scrollDownButton, levelNumber);
         allLevelsGenerated = false;
         buildTask?.Stop();
         currentVisibleLevel = 1;

@@ -101,6 +101,9 @@ public sealed partial class LevelMap : GameScreen
 
     public void LoadPreviousScene() => RunLauncher.Load(HomeScreen);
 
+    /// <summary>The word browser of the skill, over the map.</summary>
+    public void OpenWords() => LessonDictionary.CreateInstance(() => new LessonDictionary(), popupLayer).Show(skill);
+
     protected override void OnStarted()
     {
         if (UserMenu.instance is { } bar)

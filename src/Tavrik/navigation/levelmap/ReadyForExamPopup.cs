@@ -12,10 +12,9 @@ public sealed class ReadyForExamPopup : SingletonPopup<ReadyForExamPopup>
     public ReadyForExamPopup(Core.UserData.Profile.SkillType skill)
         : base(nameof(ReadyForExamPopup))
     {
-        description = Kit.Body("POPUP_READY_FOR_EXAM", new StringParameter("level", ""), new StringParameter("percent", ""));
-        description.Wrap = true;
+        description = Kit.Paragraph("POPUP_READY_FOR_EXAM", new StringParameter("level", ""), new StringParameter("percent", ""));
         startButton = Kit.PrimaryButton("POPUP_START_EXAM", Kit.SkillColor(skill), "map_exam");
-        var frame = Kit.Dialog(this, content: [Icon.Named("map_exam", 140), Kit.Title("POPUP_READY_FOR_EXAM_TITLE"), description, startButton]);
+        var frame = Kit.Dialog(this, content: [Kit.Centred(Icon.Named("map_exam", 140)), Kit.Title("POPUP_READY_FOR_EXAM_TITLE"), description, startButton]);
         membraneButton = frame.Membrane;
         closeButton = frame.Close;
         SetActive(false);

@@ -9,7 +9,7 @@ public sealed partial class StartCustomPopup
     public StartCustomPopup(Profile.SkillType skill)
         : base(nameof(StartCustomPopup))
     {
-        var parts = StartPopupParts.Build(this, Kit.SkillColor(skill), Kit.Title("POPUP_CUSTOM_RANDOM"), "bolt", withGrade: false, withRuns: false, withStats: true);
+        var parts = StartPopupParts.Build(this, Kit.SkillColor(skill), Kit.Title("POPUP_CUSTOM_RANDOM"), "bolt", withGrade: false, withRuns: false, withStats: true, withWords: true);
         membraneButton = parts.Frame.Membrane;
         closeButton = parts.Frame.Close;
         title = parts.title;
@@ -20,6 +20,8 @@ public sealed partial class StartCustomPopup
         tipMessageText = parts.tipMessageText;
         priceText = parts.priceText;
         startButton = parts.startButton;
+        wordsButton = parts.wordsButton!;
+        wordsButton.onClick.AddListener(ShowWords);
         startButton.onClick.AddListener(StartCustom);
         SetActive(false);
     }
@@ -39,4 +41,7 @@ public sealed partial class StartCustomPopup
     public Label priceText { get; }
 
     public KitButton startButton { get; }
+
+    /// <summary>Shows the words of the lesson in the word browser, over the popup.</summary>
+    public KitButton wordsButton { get; }
 }

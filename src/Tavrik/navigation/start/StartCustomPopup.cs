@@ -58,4 +58,8 @@ public sealed partial class StartCustomPopup : SingletonPopup<StartCustomPopup>
             RunLauncher.Load(sceneName);
         });
     }
+
+    /// <summary>The word browser with this lesson's words; closing it comes back to this popup.</summary>
+    public void ShowWords() =>
+        LessonDictionary.CreateInstance(() => new LessonDictionary(), Parent ?? this).Show(skill, [.. wordIdList]);
 }

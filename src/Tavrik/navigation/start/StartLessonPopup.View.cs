@@ -12,7 +12,7 @@ public sealed partial class StartLessonPopup
         : base(nameof(StartLessonPopup))
     {
         topPanel = new UserTopPanel();
-        var parts = StartPopupParts.Build(this, Kit.SkillColor(skill), Kit.Plain("", Kit.TitleSize, FontWeight.ExtraBold, name: "Title"), "bolt", withGrade: true, withRuns: true, withStats: true, topPanel);
+        var parts = StartPopupParts.Build(this, Kit.SkillColor(skill), Kit.Plain("", Kit.TitleSize, FontWeight.ExtraBold, name: "Title"), "bolt", withGrade: true, withRuns: true, withStats: true, topPanel, withWords: true);
         membraneButton = parts.Frame.Membrane;
         closeButton = parts.Frame.Close;
         title = parts.title;
@@ -27,6 +27,8 @@ public sealed partial class StartLessonPopup
         factsPanel = parts.facts;
         priceText = parts.priceText;
         startButton = parts.startButton;
+        wordsButton = parts.wordsButton!;
+        wordsButton.onClick.AddListener(ShowWords);
         startButton.onClick.AddListener(StartLesson);
         SetActive(false);
     }
@@ -54,6 +56,9 @@ public sealed partial class StartLessonPopup
     public Label priceText { get; }
 
     public KitButton startButton { get; }
+
+    /// <summary>Shows the words of the lesson in the word browser, over the popup.</summary>
+    public KitButton wordsButton { get; }
 
     public UserTopPanel topPanel { get; }
 }

@@ -78,4 +78,8 @@ public sealed partial class StartLessonPopup : SingletonPopup<StartLessonPopup>
     public Node GetStartButton() => startButton;
 
     internal static string Number(int value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    /// <summary>The word browser with this lesson's words; closing it comes back to this popup.</summary>
+    public void ShowWords() =>
+        LessonDictionary.CreateInstance(() => new LessonDictionary(), Parent ?? this).Show(skill, [.. wordIdList]);
 }

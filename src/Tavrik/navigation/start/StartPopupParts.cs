@@ -17,8 +17,9 @@ public sealed class StartPopupParts
     private const float PriceIconSize = 52;
 
     private StartPopupParts(Kit.DialogFrame frame, Label title, GradeStars? grade, Label? repeatText, Label? learntText,
-        Label? red, Label? blue, Label? green, Label tip, Node facts, Node pricePanel, Label priceText, KitButton startButton)
+        Label? red, Label? blue, Label? green, Label tip, Node facts, Node pricePanel, Label priceText, KitButton startButton, KitButton? wordsButton)
     {
+        this.wordsButton = wordsButton;
         this.facts = facts;
         Frame = frame;
         this.title = title;
@@ -61,8 +62,11 @@ public sealed class StartPopupParts
 
     public KitButton startButton { get; }
 
+    /// <summary>The book beside the price that shows the lesson's words in the word browser; null when not asked for.</summary>
+    public KitButton? wordsButton { get; }
+
     /// <summary>Builds the popup's frame and parts into the popup.</summary>
-    public static StartPopupParts Build(Node popup, SKColor color, Label title, string priceIcon, bool withGrade, bool withRuns, bool withStats, Node? extra = null)
+    public static StartPopupParts Build(Node popup, SKColor color, Label title, string priceIcon, bool withGrade, bool withRuns, bool withStats, Node? extra = null, bool withWords = false)
     {
         var colors = Kit.Colors;
         title.MaxLines = 2;
@@ -93,6 +97,7 @@ public sealed class StartPopupParts
         tip.Name = "Tip";
         tip.Wrap = true;
         tip.MaxLines = 3;
+        tip.MinFontSize = tip.FontSize * 0.85f;
         var priceText = Kit.Plain("", Kit.HeadingSize, FontWeight.ExtraBold, colors.Ink, "Price");
         var pricePanel = Kit.Row(8, Icon.Named(priceIcon, PriceIconSize), priceText);
         pricePanel.Name = "Price Panel";
@@ -100,13 +105,14 @@ public sealed class StartPopupParts
         var start = Kit.PrimaryButton("POPUP_START", color, "play");
         start.Name = "Start";
         start.Grow = 1;
-        var bottom = Kit.Row(Kit.Gap, pricePanel, start);
+        var words = withWords ? Kit.IconButton("map_words", colors.Panel, color, Kit.ButtonHeight, "Words") : null;
+        var bottom = Kit.Row(Kit.Gap, words, pricePanel, start);
         bottom.Name = "Bottom";
         ((Stack)bottom.Layout!).Align = Align.Center;
         var summary = Kit.Column(Kit.Gap, grade, facts, stats);
         summary.Name = "Summary";
         var frame = Kit.Dialog(popup, content: [title, summary, tip, extra, bottom]);
-        return new StartPopupParts(frame, title, grade, repeat, learnt, red, blue, green, tip, summary, pricePanel, priceText, start);
+        return new StartPopupParts(frame, title, grade, repeat, learnt, red, blue, green, tip, summary, pricePanel, priceText, start, words);
     }
 
     private static Node Chip(string name, string icon, SKColor color, out Label text)

@@ -9,7 +9,6 @@ namespace Tavrik.Navigation;
 /// </summary>
 public sealed class GradeStars : Node
 {
-    private const float DimAlpha = 0.25f;
     private readonly List<Icon> stars = [];
     private int value;
 
@@ -42,7 +41,7 @@ public sealed class GradeStars : Node
         }
     }
 
-    public int LitCount => stars.Count(s => s.Alpha == 1);
+    public int LitCount => stars.Count(s => s.Tint == null);
 
     /// <summary>Sets the grade at once, without raising <see cref="OnChange"/>.</summary>
     public void SetProgress(int grade)
@@ -55,7 +54,8 @@ public sealed class GradeStars : Node
     {
         for (var i = 0; i < stars.Count; i++)
         {
-            stars[i].Alpha = i < value ? 1 : DimAlpha;
+            // An unlit star is a grey outline of a star, as an empty slot, not a faded gold one.
+            stars[i].Tint = i < value ? null : Palette.Lip(Kit.Colors.Line, 0.08f);
         }
     }
 }
