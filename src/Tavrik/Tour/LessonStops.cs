@@ -61,8 +61,14 @@ public static class LessonStops
         ((HeadlessHost)game.App.Host).Tap(game.App, target.CanvasCenter);
     }
 
-    private static void Complete(LessonScreen lesson, int progress) =>
-        Popup(lesson, () => new LessonCompletePopup()).Show(lesson.skill, 1, 1, progress, 75, 30, 60);
+    private static void Complete(LessonScreen lesson, int progress)
+    {
+        var popup = Popup(lesson, () => new LessonCompletePopup());
+        popup.Show(lesson.skill, 1, 1, progress, 75, 30, 60);
+
+        // As once the video that doubles the coins is ready; the tour has no ad service.
+        popup.multiplyPanel.SetActive(true);
+    }
 
     private static T Popup<T>(LessonScreen lesson, Func<T> template)
         where T : Core.Frame.SingletonPopup<T> => Core.Frame.SingletonPopup<T>.CreateInstance(template, lesson.popupLayer);

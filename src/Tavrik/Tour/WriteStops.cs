@@ -1,7 +1,9 @@
+using Tavrik.Core.Content;
 using Tavrik.Core.UserData;
 using Tavrik.Economy.Wallet;
 using Tavrik.Lesson;
 using Tavrik.Platform;
+using Tavrik.Platform.Hosting.Headless;
 using LessonScreen = Tavrik.Lesson.Lesson;
 
 namespace Tavrik.Tour;
@@ -10,7 +12,10 @@ namespace Tavrik.Tour;
 public static class WriteStops
 {
     private const string LongWord = "abcdefghijk lmnopqrstuvw";
-    private const float Wait = 1.6f;
+    private const int MaxWaitFrames = 600;
+
+    // The true/false game deals its first card in its own time: this long after it opens.
+    private const int GameShownFrames = 96;
     private const float Frozen = 600;
     private static readonly string[] Words = ["1_1", "1_2", "1_3", "1_4"];
 
@@ -48,7 +53,7 @@ public static class WriteStops
                 Profile.instance.SetWordProgress(Profile.SkillType.Write, word, new WordProgress { id = word, history = [.. history] });
             }
 
-            LessonScreen.lessonName = "lesson 1";
+            LessonScreen.lessonName = Dictionary.instance.GetLessonById(Dictionary.SourceType.Native, 1).name ?? "";
             LessonScreen.lessonType = Profile.LessonType.Lesson;
             LessonScreen.level = 1;
             LessonScreen.id = 1;
@@ -58,14 +63,8 @@ public static class WriteStops
     private static TourStop Game(string name, Action<TrueFalse> then) =>
         Stop(name, TrueFalse.ScreenName, TrueFalse.PrepareWordIdList, s => then((TrueFalse)s));
 
-    private static TourStop Stop(string name, string screen, Action prepare, Action<Scene> then) => new(name, game => Open(game, screen, prepare, then))
-    {
-        Night = (game, night) =>
-        {
-            Profile.instance.isNightMode = night;
-            Open(game, screen, prepare, then);
-        },
-    };
+    // The runner sets the look before the setup, so the screen is built in it.
+    private static TourStop Stop(string name, string screen, Action prepare, Action<Scene> then) => new(name, game => Open(game, screen, prepare, then));
 
     private static void Open(Game game, string screen, Action prepare, Action<Scene> then)
     {
@@ -73,16 +72,30 @@ public static class WriteStops
         Profile.instance.MarkTutorialAsCompleted(Tavrik.Lesson.Write.SpecialCharacterTutorialName);
         Profile.instance.MarkTutorialAsCompleted(TrueFalse.TutorialName);
         prepare();
-        void OnChanged((Scene? Previous, Scene Next) change)
+        game.App.Scenes.Load(screen);
+        var app = game.App;
+        var host = (HeadlessHost)app.Host;
+        var shownFrames = 0;
+        for (var frame = 0; frame < MaxWaitFrames; frame++)
         {
-            if (change.Next.Name == screen)
+            host.Advance(app, HeadlessHost.FrameSeconds);
+            shownFrames = app.Scenes.Active?.Name == screen ? shownFrames + 1 : 0;
+            if (app.Scenes.Active is { } scene && shownFrames >= GameShownFrames && IsUp(scene))
             {
-                game.App.Scenes.Changed.RemoveListener(OnChanged);
-                change.Next.After(Wait, () => then(change.Next));
+                if (scene is LessonScreen lesson)
+                {
+                    // A card that waits, not one timing out.
+                    lesson.questionControler.timer?.Pause();
+                }
+
+                then(scene);
+                return;
             }
         }
 
-        game.App.Scenes.Changed.AddListener(OnChanged);
-        game.App.Scenes.Load(screen);
+        Log.Warning($"Tour: {screen} did not come up");
     }
+
+    private static bool IsUp(Scene scene) => scene is not LessonScreen lesson
+        || (lesson.questionControler.ActiveSelf && lesson.questionControler.showQuestionAnimation == null && !string.IsNullOrEmpty(((Write)lesson).cardText));
 }

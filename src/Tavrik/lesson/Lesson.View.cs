@@ -43,10 +43,10 @@ public abstract partial class Lesson
         progressControler.AnchorMax = new System.Numerics.Vector2(1, 0);
         progressControler.Size = new System.Numerics.Vector2(-2 * Kit.Margin, ProgressHeight - 12);
         progressControler.Position = new System.Numerics.Vector2(0, (ProgressHeight / 2) + 6);
-        cardArea = new Node("Card Area");
+        questionControler = new Question();
+        cardArea = new CardArea(questionControler);
         answerArea = new Node("Answer Area");
         menuArea = new Node("Menu");
-        questionControler = new Question();
         cardArea.Add(questionControler, BuildHeartBox(), BuildBrokenHeart());
         BuildAnswers(answerArea);
         menuArea.Add(BuildLessonMenu(), BuildExamMenu());

@@ -17,6 +17,10 @@ public sealed class SkipExamPopup : SingletonPopup<SkipExamPopup>
         description.Wrap = true;
         var skip = Kit.PrimaryButton("POPUP_PASS_EXAM", Kit.Colors.Reward, "coin");
         skip.Name = "Skip";
+
+        // The coin keeps its own colours and the label goes dark: white does not read on yellow.
+        skip.Content.Children.OfType<Icon>().First().Tint = null;
+        skip.Content.Children.OfType<Platform.Text.Label>().First().Color = Kit.Colors.Ink;
         skipButton = skip;
         var frame = Kit.Dialog(this, content: [Icon.Named("popup_graduation", 130), Kit.Title("POPUP_PASS_EXAM_TITLE"), description, skipButton]);
         membraneButton = frame.Membrane;

@@ -32,6 +32,9 @@ public sealed partial class CustomCompletePopup
         timeScore = time.Value;
         tipMessageText = Kit.Caption("LOADING_TIP_1");
         tipMessageText.Wrap = true;
+
+        // The tip wraps onto more lines rather than shrinking out of reach.
+        tipMessageText.MinFontSize = tipMessageText.FontSize;
         homeButton = Kit.IconButton("home", name: "Home");
         var again = Kit.PrimaryButton("POPUP_NEW_CUSTOM_LESSON");
         again.Name = "Again";
@@ -42,7 +45,7 @@ public sealed partial class CustomCompletePopup
         arrangement = new ResultArrangement(
             frame.Panel,
             [Icon.Named("popup_party", 150), title],
-            [grade, time, tipMessageText],
+            [grade, Kit.Row(Kit.Gap, time), tipMessageText],
             null,
             Kit.Row(Kit.Gap, homeButton, repeatButton));
     }

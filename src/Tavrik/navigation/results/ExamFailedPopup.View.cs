@@ -49,8 +49,14 @@ public sealed partial class ExamFailedPopup
         tipMessageText = Kit.Caption("LOADING_TIP_1");
         tipMessageText.Wrap = true;
 
-        var skip = Kit.PrimaryButton("POPUP_SKIP_EXAM", Kit.Colors.Reward, "popup_skip");
+        // The tip wraps onto more lines rather than shrinking out of reach.
+        tipMessageText.MinFontSize = tipMessageText.FontSize;
+
+        // Dark on the yellow face, as the other yellow buttons: white would not read on it.
+        var skip = Kit.PrimaryButton("POPUP_SKIP_EXAM", Kit.Colors.Reward, "skip-exam");
         skip.Name = "Skip";
+        skip.Content.Children.OfType<Icon>().First().Tint = Kit.Colors.Ink;
+        skip.Content.Children.OfType<Label>().First().Color = Kit.Colors.Ink;
         skipButton = skip;
         skipProgress = new ScoreBar(Kit.Colors.Right, BarHeight / 2, "Skip Progress");
         var skipOffer = Kit.Column(Kit.Gap / 2, Kit.Caption("POPUP_SKIP_EXAM_TEXT"), skipProgress, skipButton);

@@ -9,7 +9,8 @@ namespace Tavrik.Navigation.Results;
 
 public sealed partial class ExamPassedPopup
 {
-    private const float BadgeSize = 170;
+    private const float BadgeSize = 110;
+    private const float TileHeight = 170;
     private const float BobHeight = 32;
     private const float BobUpSeconds = 0.35f;
     private const float BobDownSeconds = 0.75f;
@@ -50,14 +51,17 @@ public sealed partial class ExamPassedPopup
         levelText = Kit.Plain("", Kit.TitleSize, FontWeight.ExtraBold, Kit.Colors.Ink, "Level");
         levelText.Stretch(0, 0, 0, Kit.Lip);
         badge.Add(levelText);
-        var slot = new Node("Next Level") { Height = BadgeSize, Width = BadgeSize, Grow = 1 };
+        var slot = new Node("Next Level") { Height = BadgeSize, Width = BadgeSize };
         slot.Add(badge);
         levelObject = badge;
-        var levelTile = new Surface(Kit.Colors.Well, "Level Tile") { CornerRadius = Kit.Radius, Grow = 1, Width = 0, Layout = new Platform.Stack(Axis.Vertical, Kit.Gap / 3) { Align = Align.Center, Justify = Justify.Center } };
+        var levelTile = new Surface(Kit.Colors.Well, "Level Tile") { CornerRadius = Kit.Radius, Grow = 1, Width = 0, Height = TileHeight, Layout = new Platform.Stack(Axis.Vertical, Kit.Gap / 3) { Align = Align.Center, Justify = Justify.Center } };
         levelTile.Add(Kit.Caption("POPUP_NEXT_LEVEL"), slot);
 
         tipMessageText = Kit.Caption("LOADING_TIP_1");
         tipMessageText.Wrap = true;
+
+        // The tip wraps onto more lines rather than shrinking out of reach.
+        tipMessageText.MinFontSize = tipMessageText.FontSize;
         topPanel = new UserTopPanel();
         repeatButton = Kit.IconButton("replay", name: "Repeat");
         var home = Kit.PrimaryButton("POPUP_CONTINUE");

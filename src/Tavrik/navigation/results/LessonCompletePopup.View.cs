@@ -69,6 +69,9 @@ public sealed partial class LessonCompletePopup
 
         tipMessageText = Kit.Caption("LOADING_TIP_1");
         tipMessageText.Wrap = true;
+
+        // The tip wraps onto more lines rather than shrinking out of reach.
+        tipMessageText.MinFontSize = tipMessageText.FontSize;
         tipMessageText.Align = TextAlign.Center;
         topPanel = new UserTopPanel();
         grade = new GradeStars();

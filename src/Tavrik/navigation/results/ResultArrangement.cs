@@ -43,12 +43,16 @@ public sealed class ResultArrangement(Surface panel, Node[] head, Node[] stats, 
         }
         else
         {
+            // Halves of a known width: a wrapping tip measured in a column of no width would
+            // stand one letter a line and push the buttons off the screen.
+            var half = (LandscapeWidth - (2 * Kit.Margin) - Kit.Margin) / 2;
             var left = Kit.Column(Kit.Gap, stats);
-            left.Grow = 1;
-            left.Width = 0;
-            side.Grow = 1;
-            side.Width = 0;
+            left.Grow = 0;
+            left.Width = half;
+            side.Grow = 0;
+            side.Width = half;
             var row = Kit.Row(Kit.Margin, left, side);
+            row.Layout = new Stack(Axis.Horizontal, Kit.Margin) { Justify = Justify.Center, Align = Align.Start };
             holders.Add(row);
             panel.Add(row);
         }
