@@ -46,4 +46,22 @@ public sealed class HomeDutiesTests
         game.Open(LevelMap.ScreenName);
         Assert.True(PleaseRatePopup.instance!.ActiveInHierarchy);
     }
+
+    [Theory]
+    [InlineData("Main")]
+    [InlineData(LevelMap.ScreenName)]
+    public void Home_and_map_turn_to_night_with_the_side_menu_switch(string screen)
+    {
+        using var game = new MapGame();
+        game.Open(screen);
+        var built = game.Screen.Find("Body")!.Children.First();
+
+        game.TapNode(Tavrik.Economy.Wallet.UserMenu.instance!.menuButton);
+        game.TapNode(SideMenu.instance!.Find("Drawer/Panel/NightMode")!);
+        game.Settle(0.5f);
+
+        var screenNow = Assert.IsAssignableFrom<GameScreen>(game.Screen);
+        Assert.Equal(Tavrik.Core.Widgets.Palette.Night.Page, screenNow.Background.Color);
+        Assert.NotSame(built, screenNow.Find("Body")!.Children.First());
+    }
 }

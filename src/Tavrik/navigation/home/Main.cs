@@ -95,9 +95,10 @@ public sealed partial class Main : GameScreen
 
     protected override void OnCreated()
     {
-        base.OnCreated();
+        // The bars come first: the screen follows the side menu's night switch only when the menu stands as it is created.
         UserMenu.Create(this, "APP_NAME", Core.Widgets.Kit.Colors.Learn, UserMenu.GlobeIcon);
         SideMenu.Create(this, MenuItems);
+        base.OnCreated();
     }
 
     protected override void OnStarted()

@@ -73,10 +73,11 @@ public sealed partial class LevelMap
 
     protected override void OnCreated()
     {
-        base.OnCreated();
-        startTime = App!.Clock.GetLocalNow().DateTime;
+        // The bars come first: the screen follows the side menu's night switch only when the menu stands as it is created.
         UserMenu.Create(this, SkillTitleKey(skill), Kit.SkillColor(skill));
         SideMenu.Create(this, MenuItems);
+        base.OnCreated();
+        startTime = App!.Clock.GetLocalNow().DateTime;
     }
 
     protected override void OnOrientationChanged() => RefreshView();

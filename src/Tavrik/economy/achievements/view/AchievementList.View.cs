@@ -23,9 +23,10 @@ public partial class AchievementList
 
     protected override void OnCreated()
     {
-        base.OnCreated();
+        // The bars come first: the screen follows the side menu's night switch only when the menu stands as it is created.
         UserMenu.Create(this, TitleKey, Kit.Colors.Learn);
         SideMenu.Create(this, MenuItems);
+        base.OnCreated();
     }
 
     protected override void BuildView()
