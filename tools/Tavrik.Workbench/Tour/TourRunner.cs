@@ -106,12 +106,12 @@ public sealed class TourRunner(string outputDirectory, string resourceDirectory,
         var still = 0;
         for (var frame = 0; frame < MaxSettleFrames && still < StillFrames; frame++)
         {
-            host.Advance(app, HeadlessHost.FrameSeconds);
+            host.Advance(app, HeadlessHost.FrameSeconds, draw: false);
             still = app.IsBusy ? 0 : still + 1;
         }
 
         // The photograph is of the frame as it stands now, even if the last frames drew nothing.
         app.Invalidate();
-        host.Advance(app, HeadlessHost.FrameSeconds);
+        host.Advance(app, HeadlessHost.FrameSeconds, draw: false);
     }
 }

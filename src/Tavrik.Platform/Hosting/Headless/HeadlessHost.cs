@@ -193,7 +193,10 @@ public sealed class HeadlessHost : IHost
     }
 
     /// <summary>Runs frames of the app for the given seconds of stepped time.</summary>
-    public void Advance(App app, float seconds)
+    public void Advance(App app, float seconds) => Advance(app, seconds, draw: true);
+
+    /// <summary>Runs frames for the given seconds; with <paramref name="draw"/> false the last frame waits to be looked at.</summary>
+    public void Advance(App app, float seconds, bool draw)
     {
         var frames = Math.Max(1, (int)Math.Ceiling(seconds / FrameSeconds));
         for (var i = 0; i < frames; i++)
@@ -203,7 +206,10 @@ public sealed class HeadlessHost : IHost
         }
 
         // The frame a stretch of time ends on is drawn, as a screen would show it.
-        DrawPending();
+        if (draw)
+        {
+            DrawPending();
+        }
     }
 
     /// <summary>Presses and releases the pointer at a canvas point of the app.</summary>
