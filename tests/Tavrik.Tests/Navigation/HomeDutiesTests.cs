@@ -64,4 +64,30 @@ public sealed class HomeDutiesTests
         Assert.Equal(Tavrik.Core.Widgets.Palette.Night.Page, screenNow.Background.Color);
         Assert.NotSame(built, screenNow.Find("Body")!.Children.First());
     }
+
+    [Fact]
+    public void On_the_map_the_back_key_closes_the_menu_then_the_popup_and_only_then_goes_home()
+    {
+        using var game = new MapGame();
+        game.Open(LevelMap.ScreenName);
+        var map = Assert.IsType<LevelMap>(game.Screen);
+        map.OnLesson(LevelMap.skill, 1, 1);
+        SideMenu.instance!.Open();
+        var back = BackButtonManager.instance;
+
+        back.Press();
+        game.Settle(0.6f);
+        Assert.False(SideMenu.instance!.IsOpen);
+        Assert.True(StartLessonPopup.instance!.ActiveSelf);
+
+        back.Press();
+        game.Settle(0.6f);
+        Assert.False(StartLessonPopup.instance!.ActiveSelf);
+        Assert.Same(map, game.Screen);
+
+        back.Press();
+        game.Settle();
+        Assert.IsType<Main>(game.Screen);
+    }
 }
+

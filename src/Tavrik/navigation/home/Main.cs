@@ -40,6 +40,8 @@ public sealed partial class Main : GameScreen
 
     public int visibleLevel { get; private set; } = 1;
 
+    private bool backClosed;
+
     private static List<LevelCondition> Table => Profile.instance.LevelCondtionList;
 
     public void ShowPreviousLevel()
@@ -117,8 +119,8 @@ public sealed partial class Main : GameScreen
         }
 
         var back = BackButtonManager.instance;
-        back.Add(new BackButtonManager.ActionData { name = "HintPopup", type = BackButtonManager.TapType.Single, invokeCounter = BackButtonManager.Permanent, action = ShowExitHint });
-        back.Add(new BackButtonManager.ActionData { name = "Back", type = BackButtonManager.TapType.Double, invokeCounter = BackButtonManager.Permanent, action = LeaveApp });
+        back.Add(new BackButtonManager.ActionData { name = "HintPopup", type = BackButtonManager.TapType.Single, invokeCounter = BackButtonManager.Permanent, action = BackOnce });
+        back.Add(new BackButtonManager.ActionData { name = "Back", type = BackButtonManager.TapType.Double, invokeCounter = BackButtonManager.Permanent, action = BackTwice });
         learntWordCount = (int)MathF.Ceiling(profile.GetSkillScore([.. Profile.Skills]));
         userLevel = AvatarRank.Reached(Table, learntWordCount);
         visibleLevel = userLevel;
@@ -161,6 +163,28 @@ public sealed partial class Main : GameScreen
 
     /// <summary>The exit tile and a double back press leave the app.</summary>
     private static void LeaveApp() => App.Current.Quit();
+
+    /// <summary>A back press closes the menu or the popup on top; over the bare screen it shows how to leave.</summary>
+    private void BackOnce()
+    {
+        backClosed = BackKey.CloseTop(this);
+        if (!backClosed)
+        {
+            ShowExitHint();
+        }
+    }
+
+    /// <summary>A quick second press leaves, unless the presses are closing what was open.</summary>
+    private void BackTwice()
+    {
+        if (backClosed)
+        {
+            backClosed = BackKey.CloseTop(this);
+            return;
+        }
+
+        LeaveApp();
+    }
 
     private void ShowExitHint() =>
         HintPopup.CreateInstance(() => new HintPopup(), popupLayer).Show(LocalizationTable.Current.GetText(ExitHintKey) ?? ExitHintKey);

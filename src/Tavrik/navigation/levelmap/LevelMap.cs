@@ -101,6 +101,17 @@ public sealed partial class LevelMap : GameScreen
 
     public void LoadPreviousScene() => RunLauncher.Load(HomeScreen);
 
+    /// <summary>The back key: closes the menu or the popup on top, and leaves for home only when none is open.</summary>
+    public void Back()
+    {
+        if (!BackKey.CloseTop(this))
+        {
+            // Leaving takes the press for good, so a second press while home loads does nothing.
+            BackButtonManager.instance.Remove("back");
+            LoadPreviousScene();
+        }
+    }
+
     /// <summary>The word browser of the skill, over the map.</summary>
     public void OpenWords() => LessonDictionary.CreateInstance(() => new LessonDictionary(), popupLayer).Show(skill);
 
@@ -118,7 +129,7 @@ public sealed partial class LevelMap : GameScreen
             Subscribe(menu.OnTutorial, ResetTutorials);
         }
 
-        BackButtonManager.instance.Add(new BackButtonManager.ActionData { name = "back", action = LoadPreviousScene });
+        BackButtonManager.instance.Add(new BackButtonManager.ActionData { name = "back", invokeCounter = BackButtonManager.Permanent, action = Back });
         EnsureLevelList();
         OpenHandOff();
         OfferReadyExam();
