@@ -67,6 +67,17 @@ public sealed class DictionaryLoadingTests : IDisposable
     }
 
     [Fact]
+    public void A_native_language_without_a_word_list_shows_the_English_words()
+    {
+        WriteCourse();
+        var dictionary = Dictionary.instance;
+        dictionary.SetLanguage("2", Language.English, Language.Japanese, "");
+
+        Assert.Equal(3, dictionary.courseLessonList!.Count);
+        Assert.Equal("mother", dictionary.GetWordById(Source.Native, "1_1").name);
+    }
+
+    [Fact]
     public void Handed_in_document_replaces_only_the_native_list()
     {
         WriteCourse();

@@ -19,7 +19,7 @@ public sealed partial class Dictionary
         var version = GetValidMajorVersion(majorVersion, native);
         baseLessonList = LoadLessonList(version, LanguageType.English, "").lesson_list!;
         courseLessonList = LoadLessonList(version, course, "").lesson_list!;
-        nativeLessonList = LoadLessonList(version, native, jsonText).lesson_list!;
+        nativeLessonList = LoadLessonList(version, NativeSource(version, jsonText), jsonText).lesson_list!;
 
         // A course lesson is never shown without its native side.
         var nativeIds = nativeLessonList.Select(l => l.id).ToHashSet();
@@ -33,6 +33,21 @@ public sealed partial class Dictionary
         }
 
         ShapeNativeNames();
+    }
+
+    /// <summary>
+    /// The list the native side is read from. A language whose words are not translated yet
+    /// shows the English words rather than an empty course.
+    /// </summary>
+    private LanguageType NativeSource(string version, string? jsonText)
+    {
+        if (!string.IsNullOrEmpty(jsonText) || BuiltInLists.Exists(version, native))
+        {
+            return native;
+        }
+
+        Tavrik.Platform.Log.Warning($"Dictionary: no word list for {LanguageToCode(native)}; the native side shows the English words");
+        return LanguageType.English;
     }
 
     /// <summary>Loads again with the languages of the last load and no downloaded list.</summary>
