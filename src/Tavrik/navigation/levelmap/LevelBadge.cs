@@ -45,5 +45,16 @@ public sealed class LevelBadge : Node
         paint.Style = SKPaintStyle.Stroke;
         paint.StrokeWidth = 8;
         canvas.DrawCircle(cx, DiscSize / 2, (DiscSize / 2) - 10, paint);
+
+        // The difficulty sits on a pill of the panel colour, so it reads over the tiles it passes.
+        var width = Math.Min(LayoutWidth, difficulty.Measure(float.PositiveInfinity).X + (2 * PillPadding));
+        var pill = SKRect.Create(cx - (width / 2), DiscSize + 6, width, PillHeight);
+        paint.Style = SKPaintStyle.Fill;
+        paint.Color = Kit.Colors.Panel;
+        paint.MaskFilter = null;
+        canvas.DrawRoundRect(pill, PillHeight / 2, PillHeight / 2, paint);
     }
+
+    private const float PillHeight = 50;
+    private const float PillPadding = 22;
 }
