@@ -85,7 +85,13 @@ public static class NavigationStops
             yield return null;
         }
 
-        yield return Wait.Seconds(Settle);
+        // Frame by frame: a timed wait lets the tour take the screen as still before the popup opens.
+        var end = waiter.App!.Time + Settle;
+        while (waiter.App is { } app && app.Time < end)
+        {
+            yield return null;
+        }
+
         if (waiter.App?.Scenes.Active is T active)
         {
             show(active);
