@@ -1,7 +1,7 @@
 using Tavrik.Core.Frame;
 using Tavrik.Core.UserData;
-using Tavrik.Settings;
 using Tavrik.Platform;
+using Tavrik.Settings;
 
 namespace Tavrik.Tour;
 

@@ -1,7 +1,7 @@
+using System.Numerics;
 using Tavrik.Core.Frame;
 using Tavrik.Core.UserData;
 using Tavrik.Economy.Achievements;
-using System.Numerics;
 using Tavrik.Platform;
 using Tavrik.Platform.Animation;
 using Tavrik.Platform.Text;

@@ -10,9 +10,26 @@ public static class SystemLanguage
 
     private static readonly Dictionary<string, string> Known = new(StringComparer.OrdinalIgnoreCase)
     {
-        ["ar"] = "ar", ["be"] = "be", ["zh"] = "cn", ["cs"] = "cz", ["nl"] = "nl", ["fr"] = "fr", ["de"] = "de",
-        ["el"] = "el", ["hu"] = "hu", ["id"] = "id", ["it"] = "it", ["ja"] = "ja", ["ko"] = "ko", ["pl"] = "pl",
-        ["pt"] = "br", ["ro"] = "ro", ["es"] = "mx", ["th"] = "th", ["tr"] = "tr", ["uk"] = "uk",
+        ["ar"] = "ar",
+        ["be"] = "be",
+        ["zh"] = "cn",
+        ["cs"] = "cz",
+        ["nl"] = "nl",
+        ["fr"] = "fr",
+        ["de"] = "de",
+        ["el"] = "el",
+        ["hu"] = "hu",
+        ["id"] = "id",
+        ["it"] = "it",
+        ["ja"] = "ja",
+        ["ko"] = "ko",
+        ["pl"] = "pl",
+        ["pt"] = "br",
+        ["ro"] = "ro",
+        ["es"] = "mx",
+        ["th"] = "th",
+        ["tr"] = "tr",
+        ["uk"] = "uk",
     };
 
     private static readonly string[] ByLocaleCode = ["fa", "tl", "kk", "uz"];

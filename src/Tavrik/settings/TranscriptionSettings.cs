@@ -1,6 +1,6 @@
 using Tavrik.Core.UserData;
-using T = Tavrik.Core.Content.Dictionary.TranscriptionType;
 using L = Tavrik.Core.Content.Dictionary.LanguageType;
+using T = Tavrik.Core.Content.Dictionary.TranscriptionType;
 
 namespace Tavrik.Settings;
 

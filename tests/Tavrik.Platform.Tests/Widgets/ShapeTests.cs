@@ -52,7 +52,11 @@ public class ShapeTests
         var fill = new SKColor(0x17, 0x90, 0xCC);
         var box = new Box(fill)
         {
-            LipHeight = lipHeight, CornerRadius = 0, ShadowBlur = shadowBlur, ShadowOffset = 10, GradientColor = gradient ? fill : null,
+            LipHeight = lipHeight,
+            CornerRadius = 0,
+            ShadowBlur = shadowBlur,
+            ShadowOffset = 10,
+            GradientColor = gradient ? fill : null,
         };
         box.At(0, 0, 1080, 540);
         t.App.SceneLayer.AddChild(box);

@@ -1,7 +1,7 @@
+using Tavrik.Core.Frame;
 using Tavrik.Economy.Promo;
 using Tavrik.Lesson;
 using Tavrik.Navigation;
-using Tavrik.Core.Frame;
 
 namespace Tavrik.Tests.Navigation;
 

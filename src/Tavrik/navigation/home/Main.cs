@@ -8,8 +8,8 @@ using Tavrik.Economy.Wallet;
 using Tavrik.Lesson;
 using Tavrik.Online.Analytics;
 using Tavrik.Platform;
-using Tavrik.Platform.Localization;
 using Tavrik.Platform.Animation;
+using Tavrik.Platform.Localization;
 
 namespace Tavrik.Navigation;
 

@@ -25,14 +25,19 @@ public partial class AchievementList : GameScreen
             bar.OnBackButtonClick.AddListener(LoadPreviousScene);
         }
 
-        BackButtonManager.instance.Add(new BackButtonManager.ActionData { name = "back", invokeCounter = BackButtonManager.Permanent, action = () =>
+        BackButtonManager.instance.Add(new BackButtonManager.ActionData
+        {
+            name = "back",
+            invokeCounter = BackButtonManager.Permanent,
+            action = () =>
         {
             if (!Navigation.BackKey.CloseTop(this))
             {
                 BackButtonManager.instance.Remove("back");
                 LoadPreviousScene();
             }
-        }, });
+        },
+        });
     }
 
     protected override void OnDestroyed() => UserMenu.instance?.OnBackButtonClick.RemoveListener(LoadPreviousScene);
