@@ -42,18 +42,18 @@ public partial class AchievementListItem : Surface
         title.MaxLines = 2;
         description = Kit.LeadingText("", Kit.CaptionSize, FontWeight.SemiBold, Kit.Colors.Muted, new StringParameter(CountParameter, "0"));
         description.Name = "Description";
-        description.MaxLines = 3;
+        description.MaxLines = 2;
 
-        // Upright, a long line wraps onto a second one before it shrinks, so the tiles read at about
-        // one size; the narrower tiles of the landscape grid keep their height and may shrink further.
+        // A tile keeps its height: a long line wraps onto a second one, then shrinks; the narrower
+        // tiles of the landscape grid may shrink further.
         if (App.Current.IsPortrait)
         {
-            description.MinFontSize = Kit.CaptionSize * 0.85f;
+            description.MinFontSize = Kit.CaptionSize * 0.7f;
             title.MinFontSize = Kit.HeadingSize * 0.8f;
         }
         else
         {
-            description.MinFontSize = Kit.CaptionSize * 0.5f;
+            description.MinFontSize = Kit.CaptionSize * 0.45f;
         }
         progressImage = new LoadingBar { Track = Kit.Colors.Well, Fill = Kit.Colors.Right, Height = BarHeight, Grow = 1, Name = "Progress" };
         progressLabel = Kit.Plain("", Kit.CaptionSize, FontWeight.ExtraBold, Kit.Colors.Muted, "Progress Label");
