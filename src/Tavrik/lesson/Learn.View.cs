@@ -14,7 +14,6 @@ public sealed partial class Learn
     {
         var answers = new AnswerList(MostChoices, withSpeaker: true, complexWithCheck: true, isAnswerComplex: false, answerWithSprite: false);
         answers.Stretch(0, 0, 0, 0);
-        LessonSounds.LoadInto(this, answers);
         answerListControler = answers;
         questionControler.cardButton.onClick.AddListener(questionControler.PlayAudio);
         area.Add(answers);

@@ -115,6 +115,13 @@ public abstract partial class Lesson : GameScreen
         base.OnStarted();
         ConnectChrome();
         ConnectBackKey();
+
+        // Loaded once the screen is live: a task of a screen still being built would not run.
+        if (answerListControler is AnswerList answers)
+        {
+            LessonSounds.LoadInto(this, answers);
+        }
+
         isDebugBuild = BuildInfo.IsDevelopment;
         if (wordIdList.Count == 0)
         {

@@ -16,7 +16,6 @@ public sealed partial class Listen
         // this screen records the first pick.
         var answers = new AnswerList(MostChoices, withSpeaker: false, complexWithCheck: false, isAnswerComplex: false, answerWithSprite: false);
         answers.Stretch();
-        LessonSounds.LoadInto(this, answers);
         answerListControler = answers;
         questionControler.hideWordUntilAnswered = true;
         questionControler.cardButton.onClick.AddListener(questionControler.PlayAudio);

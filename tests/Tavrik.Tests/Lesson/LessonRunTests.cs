@@ -27,6 +27,48 @@ public sealed class LessonRunTests
     }
 
     [Theory]
+    [InlineData(Learn.ScreenName)]
+    [InlineData(Listen.ScreenName)]
+    public void The_judging_sounds_are_loaded_once_the_run_is_on_screen(string screen)
+    {
+        using var game = TestGame.Start();
+        var sounds = Directory.CreateDirectory(Path.Combine(game.ResourceDirectory, "Sound")).FullName;
+        foreach (var name in new[] { "right", "wrong", "timeout", "help" })
+        {
+            File.WriteAllBytes(Path.Combine(sounds, name + ".wav"), SilentWav());
+        }
+
+        var lesson = Start(game, screen, Profile.LessonType.Lesson, Words);
+        game.Frames(1);
+
+        var list = lesson.answerListControler!;
+        Assert.All(new[] { list.correctAudioClip, list.wrongAudioClip, list.timeoutAudioClip, list.helpAudioClip }, Assert.NotNull);
+    }
+
+    /// <summary>A tenth of a second of 16-bit mono silence.</summary>
+    private static byte[] SilentWav()
+    {
+        const int rate = 8000, samples = 800;
+        using var stream = new MemoryStream();
+        using var w = new BinaryWriter(stream);
+        w.Write("RIFF"u8);
+        w.Write(36 + (samples * 2));
+        w.Write("WAVEfmt "u8);
+        w.Write(16);
+        w.Write((short)1);
+        w.Write((short)1);
+        w.Write(rate);
+        w.Write(rate * 2);
+        w.Write((short)2);
+        w.Write((short)16);
+        w.Write("data"u8);
+        w.Write(samples * 2);
+        w.Write(new byte[samples * 2]);
+        w.Flush();
+        return stream.ToArray();
+    }
+
+    [Theory]
     [InlineData(Learn.ScreenName, Profile.SkillType.Learn)]
     [InlineData(Listen.ScreenName, Profile.SkillType.Listen)]
     public void An_exam_answered_right_passes_and_a_wrong_pick_fails_it(string screen, Profile.SkillType skill)
