@@ -48,7 +48,7 @@ public sealed partial class TrueFalse
     protected override void BuildView()
     {
         UserMenu.Create(this, TitleKey, Kit.Colors.Learn);
-        SideMenu.Create(this, SideMenuItems.Common | SideMenuItems.Tutorial);
+        SideMenu.Create(this, SideMenuItems.Common | SideMenuItems.Tutorial | SideMenuItems.Pause);
         cardArea = new Node("Card Area");
         questionControler = new Question();
         questionControler.timer?.SetActive(false);

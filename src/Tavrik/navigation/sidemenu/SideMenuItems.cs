@@ -15,6 +15,7 @@ public enum SideMenuItems
     CloudSave = 128,
     Notifications = 256,
     Message = 512,
+    Pause = 1024,
 
     /// <summary>The switches that act on every screen.</summary>
     Common = Music | NightMode | Rate | CloudSave | Notifications | Message,
