@@ -8,12 +8,19 @@ internal static class Program
 {
     private const string Usage = """
         usage: Tavrik.Workbench tour --out DIR [--language CODE]
+               Tavrik.Workbench profile --data-dir DIR
           tour    photograph every tour stop in portrait and landscape, day and night,
                   and fail on logged errors, text that does not fit or raw text keys
+          profile print what the profile saved in a data folder has played
         """;
 
     private static int Main(string[] args)
     {
+        if (args is ["profile", "--data-dir", var data])
+        {
+            return Saves.ProfileReport.Run(data, Console.Out, Console.Error);
+        }
+
         if (args.Length == 0 || args[0] != "tour")
         {
             Console.Error.WriteLine(Usage);
