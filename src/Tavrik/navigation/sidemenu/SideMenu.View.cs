@@ -37,6 +37,7 @@ public sealed partial class SideMenu
     private readonly ButtonAnimated notificationButton;
     private readonly ButtonAnimated messageButton;
     private readonly ButtonAnimated pauseButton;
+    private readonly ButtonAnimated shareButton;
     private readonly Icon notificationIcon;
     private readonly Icon musicIcon;
     private readonly Icon caseIcon;
@@ -94,6 +95,7 @@ public sealed partial class SideMenu
         (notificationButton, notificationIcon) = Row(items, SideMenuItems.Notifications, "Notifications", "online_notifications_on", "SIDEMENU_NOTIFICATIONS", out notificationSwitch);
         notificationOnOffWrapper = notificationButton;
         (messageButton, _) = Row(items, SideMenuItems.Message, "Message", "online_mail", "SIDEMENU_MESSAGE");
+        (shareButton, _) = Row(items, SideMenuItems.Share, "Share", "share", "SIDEMENU_SHARE");
 
         panel.Add(Kit.Space(0, 1));
         versionLabel = Kit.Plain("v" + BuildInfo.AppVersion, Kit.CaptionSize, color: Kit.Colors.Muted, name: "Version");

@@ -69,6 +69,7 @@ public sealed partial class SideMenu : Node
         tutorialButton.onClick.AddListener(() => Choose(OnTutorial.Invoke));
         rateButton.onClick.AddListener(() => Choose(OpenRate));
         pauseButton.onClick.AddListener(() => Choose(OpenPause));
+        shareButton.onClick.AddListener(() => Choose(Share));
         BindOnline();
         RefreshSwitches();
         var best = Enum.GetValues<Profile.SkillType>().Where(s => s != Profile.SkillType.None).Max(Profile.GetUserLevel);
@@ -135,6 +136,12 @@ public sealed partial class SideMenu : Node
         var popup = PleaseRatePopup.CreateInstance(pleaseRatePopupTemplate, popupLayer ?? this);
         ResumeOnHide(popup.OnHide);
         popup.Show();
+    }
+
+    private void Share()
+    {
+        Online.ProfileService.InternetManager.instance?.ShareAppInAdroid(this);
+        Economy.Achievements.AchievementManager.instance?.UpdateStep(Economy.Achievements.eStepType.ShareApp, 1);
     }
 
     /// <summary>Pauses under the screen's pause layer; with no such layer the entry does nothing.</summary>
