@@ -5,14 +5,14 @@ namespace Tavrik.Settings;
 
 /// <summary>
 /// The four invisible corner targets of the developer panel's unlock sequence: up at the top
-/// left, right at the top right, down at the bottom right, left at the bottom left. They take
-/// the taps that fall in them, so the controls below the very corners do not fire while the
-/// sequence is entered.
+/// left, right at the top right, down at the bottom right, left at the bottom left. They only
+/// watch: a press in a corner still reaches whatever lies there, and the screens keep their
+/// controls clear of the very corners.
 /// </summary>
 public sealed class UnlockCorners : Node
 {
     /// <summary>The side of each square target, in canvas units.</summary>
-    public const float TargetSize = 28;
+    public const float TargetSize = 12;
 
     private readonly Node[] targets;
 
@@ -47,24 +47,10 @@ public sealed class UnlockCorners : Node
 
     private Node Target(string name, Vector2 corner)
     {
-        var target = new CornerTarget(name);
+        var target = new Node(name) { IgnoreLayout = true };
         target.AnchorMin = target.AnchorMax = target.Pivot = corner;
         target.Width = target.Height = TargetSize;
         AddChild(target);
         return target;
-    }
-
-    /// <summary>Swallows the tap; the step is read from the press itself.</summary>
-    private sealed class CornerTarget : Node, IClickHandler
-    {
-        public CornerTarget(string name)
-            : base(name)
-        {
-            IgnoreLayout = true;
-        }
-
-        public void OnClick(PointerEvent e)
-        {
-        }
     }
 }
