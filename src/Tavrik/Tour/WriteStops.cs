@@ -41,7 +41,7 @@ public static class WriteStops
         Game("TrueFalse.Question", _ => { }),
         Game("TrueFalse.Right", g => (g.isCardCorrect ? g.buttonTrue : g.buttonFalse).OnPointerClick()),
         Game("TrueFalse.Wrong", g => (g.isCardCorrect ? g.buttonFalse : g.buttonTrue).OnPointerClick()),
-        Game("TrueFalse.Reward", g => RewardPopup.CreateInstance(() => new RewardPopup(), g.popupLayer).Show(RewardPopup.RewardType.Energy, 180, TrueFalse.RewardMultiply)),
+        Game("TrueFalse.Reward", g => RewardPopup.CreateInstance(() => new RewardPopup(), g.popupLayer).Show(RewardPopup.RewardType.Energy, 180, TrueFalse.RewardMultiply), () => TourAds.LoadRewarded(a => a.DoubleRewardEnergy)),
     ];
 
     private static TourStop Write(string name, int[] history, Action<Write>? then, Profile.KeyboardType keyboard = Profile.KeyboardType.Full) =>
@@ -60,8 +60,12 @@ public static class WriteStops
             LessonScreen.wordIdList = [.. Words];
         }, s => then?.Invoke((Write)s));
 
-    private static TourStop Game(string name, Action<TrueFalse> then) =>
-        Stop(name, TrueFalse.ScreenName, TrueFalse.PrepareWordIdList, s => then((TrueFalse)s));
+    private static TourStop Game(string name, Action<TrueFalse> then, Action? before = null) =>
+        Stop(name, TrueFalse.ScreenName, () =>
+        {
+            before?.Invoke();
+            TrueFalse.PrepareWordIdList();
+        }, s => then((TrueFalse)s));
 
     // The runner sets the look before the setup, so the screen is built in it.
     private static TourStop Stop(string name, string screen, Action prepare, Action<Scene> then) => new(name, game => Open(game, screen, prepare, then));
