@@ -39,10 +39,17 @@ public static class WriteStops
             App.Current.Input.TextTyped.Invoke(new string('x', w.cardText.Length));
         }),
         Game("TrueFalse.Question", _ => { }),
-        Game("TrueFalse.Right", g => (g.isCardCorrect ? g.buttonTrue : g.buttonFalse).OnPointerClick()),
-        Game("TrueFalse.Wrong", g => (g.isCardCorrect ? g.buttonFalse : g.buttonTrue).OnPointerClick()),
+        Game("TrueFalse.Right", g => Judge(g, right: true)),
+        Game("TrueFalse.Wrong", g => Judge(g, right: false)),
         Game("TrueFalse.Reward", g => RewardPopup.CreateInstance(() => new RewardPopup(), g.popupLayer).Show(RewardPopup.RewardType.Energy, 180, TrueFalse.RewardMultiply), () => TourAds.LoadRewarded(a => a.DoubleRewardEnergy)),
     ];
+
+    /// <summary>Answers the card and keeps it in place with its verdict for the photograph.</summary>
+    private static void Judge(TrueFalse game, bool right)
+    {
+        game.leaveDelay = Frozen;
+        (game.isCardCorrect == right ? game.buttonTrue : game.buttonFalse).OnPointerClick();
+    }
 
     private static TourStop Write(string name, int[] history, Action<Write>? then, Profile.KeyboardType keyboard = Profile.KeyboardType.Full) =>
         Stop(name, Tavrik.Lesson.Write.ScreenName, () =>
