@@ -91,10 +91,10 @@ public sealed partial class HouseAdClip
                 DrawStars(canvas, paint, w, h, colors.Muted);
             }
 
-            // The sun (or moon) rises on an arc from the left to the right as the seconds run.
+            // The sun (or moon) crosses the sky on an arc over the roof as the seconds run.
             var size = Math.Min(w, h);
             var sunX = w * (0.14f + (0.72f * t));
-            var sunY = h * (0.34f - (0.18f * MathF.Sin(MathF.PI * t)));
+            var sunY = h * (0.3f - (0.18f * MathF.Sin(MathF.PI * t)));
             paint.Color = colors.Reward.WithAlpha(0x55);
             canvas.DrawCircle(sunX, sunY, size * 0.1f, paint);
             paint.Color = colors.Reward;
@@ -105,12 +105,12 @@ public sealed partial class HouseAdClip
                 canvas.DrawCircle(sunX + (size * 0.035f), sunY - (size * 0.02f), size * 0.065f, paint);
             }
 
-            var ground = h * 0.72f;
+            var ground = h * 0.74f;
             paint.Color = Palette.Lip(colors.Right);
             canvas.DrawRoundRect(new SKRect(-radius, ground, w + radius, h + radius), radius, radius, paint);
             paint.Color = colors.Right;
             canvas.DrawRoundRect(new SKRect(-radius, ground + Kit.Lip, w + radius, h + radius), radius, radius, paint);
-            DrawHouse(canvas, paint, w / 2, ground + (Kit.Lip / 2), Math.Min(w * 0.5f, h * 0.5f), night);
+            DrawHouse(canvas, paint, w / 2, ground + (Kit.Lip / 2), Math.Min(w * 0.6f, h * 0.4f), night);
             canvas.Restore();
         }
 
