@@ -107,6 +107,7 @@ public static class WriteStops
         Log.Warning($"Tour: {screen} did not come up");
     }
 
-    private static bool IsUp(Scene scene) => scene is not LessonScreen lesson
-        || (lesson.questionControler.ActiveSelf && lesson.questionControler.showQuestionAnimation == null && !string.IsNullOrEmpty(((Write)lesson).cardText));
+    private static bool IsUp(Scene scene) => scene is TrueFalse game
+        ? game.isCardWaiting && game.questionControler.showQuestionAnimation == null
+        : scene is not LessonScreen lesson || (lesson.questionControler.ActiveSelf && lesson.questionControler.showQuestionAnimation == null && !string.IsNullOrEmpty(((Write)lesson).cardText));
 }

@@ -60,6 +60,9 @@ public sealed partial class TrueFalse : GameScreen
 
     public bool isCardCorrect { get; private set; }
 
+    /// <summary>The card is in place and takes an answer.</summary>
+    public bool isCardWaiting => cardWaiting;
+
     public List<string> usedWordIdList { get; } = [];
 
     public List<DictionaryWord> courseWordList { get; private set; } = [];
