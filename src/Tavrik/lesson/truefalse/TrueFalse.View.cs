@@ -45,6 +45,12 @@ public sealed partial class TrueFalse
 
     public Tutorial trueFalseTutorial { get; private set; } = null!;
 
+    /// <summary>The verdict over the card after an answer.</summary>
+    public AnswerFeedback answerFeedback { get; private set; } = null!;
+
+    /// <summary>The course word while the card waits: the skill's colour, which says nothing of the answer.</summary>
+    public static SkiaSharp.SKColor CourseWordColor => Kit.Colors.Learn;
+
     protected override void BuildView()
     {
         UserMenu.Create(this, TitleKey, Kit.Colors.Learn);
@@ -54,6 +60,8 @@ public sealed partial class TrueFalse
         questionControler.timer?.SetActive(false);
         questionControler.favorites?.SetActive(false);
         questionControler.cardButton.onClick.AddListener(questionControler.PlayAudio);
+        answerFeedback = new AnswerFeedback(Kit.Radius + 8, Question.Inset);
+        questionControler.Add(answerFeedback);
         cardArea.Add(questionControler);
         sideArea = new Node("Side Area") { Layout = new Stack(Axis.Vertical, Kit.Margin) { Align = Align.Center, Justify = Justify.Center, Padding = new Thickness(Kit.Margin) } };
         sideArea.Add(BuildStats(), BuildBar(), BuildButtons());
