@@ -48,6 +48,8 @@ public sealed partial class TrueFalse
     /// <summary>The verdict over the card after an answer.</summary>
     public AnswerFeedback answerFeedback { get; private set; } = null!;
 
+    private Node portraitGap = null!;
+
     /// <summary>The course word while the card waits: the skill's colour, which says nothing of the answer.</summary>
     public static SkiaSharp.SKColor CourseWordColor => Kit.Colors.Learn;
 
@@ -64,7 +66,10 @@ public sealed partial class TrueFalse
         questionControler.Add(answerFeedback);
         cardArea.Add(questionControler);
         sideArea = new Node("Side Area") { Layout = new Stack(Axis.Vertical, Kit.Margin) { Align = Align.Center, Justify = Justify.Center, Padding = new Thickness(Kit.Margin) } };
-        sideArea.Add(BuildStats(), BuildBar(), BuildButtons());
+        // Upright, the card sits between the bar and the buttons; the spacer keeps that room.
+        portraitGap = Kit.Space(0, 1);
+        portraitGap.Name = "Card Room";
+        sideArea.Add(BuildStats(), BuildBar(), portraitGap, BuildButtons());
         Body.Add(cardArea, sideArea);
         buttonTrue.onClick.AddListener(OnCardTrue);
         buttonFalse.onClick.AddListener(OnCardFalse);
@@ -85,7 +90,8 @@ public sealed partial class TrueFalse
             cardArea.Stretch(0, StatsHeight + BarHeight + (3 * Kit.Margin), 0, 0);
             cardArea.AnchorMax = new Vector2(1, 0.7f);
             sideArea.Stretch();
-            sideArea.Layout = new Stack(Axis.Vertical, Kit.Margin) { Align = Align.Center, Justify = Justify.SpaceBetween, Padding = new Thickness(Kit.Margin) };
+            sideArea.Layout = new Stack(Axis.Vertical, Kit.Margin) { Align = Align.Center, Justify = Justify.Start, Padding = new Thickness(Kit.Margin) };
+            portraitGap.SetActive(true);
         }
         else
         {
@@ -94,6 +100,7 @@ public sealed partial class TrueFalse
             sideArea.Stretch();
             sideArea.AnchorMin = new Vector2(0.55f, 0);
             sideArea.Layout = new Stack(Axis.Vertical, Kit.Margin * 2) { Align = Align.Center, Justify = Justify.Center, Padding = new Thickness(Kit.Margin) };
+            portraitGap.SetActive(false);
         }
 
         App.Current.MarkLayoutDirty();
