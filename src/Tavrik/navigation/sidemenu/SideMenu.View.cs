@@ -25,6 +25,9 @@ public sealed partial class SideMenu
     private const float LandscapeBadgeSize = 68;
     private const float PanelInset = 24;
 
+    // Keeps the switches clear of the list's scroll bar.
+    private const float ScrollbarRoom = 14;
+
     private readonly Node? popupLayer;
     private readonly Node? pauseLayer;
     private readonly Node drawer;
@@ -89,7 +92,7 @@ public sealed partial class SideMenu
 
         // The rows scroll where they are taller than the panel, as on a short landscape window.
         itemList = new ScrollView("Items") { Grow = 1 };
-        itemList.Content.Layout = new Stack(Axis.Vertical, 6) { Align = Align.Stretch };
+        itemList.Content.Layout = new Stack(Axis.Vertical, 6) { Align = Align.Stretch, Padding = new Thickness(0, 0, ScrollbarRoom, 0) };
         panel.Add(itemList);
 
         (musicButton, musicIcon) = Row(items, SideMenuItems.Music, "Music", "music_on", "SIDEMENU_MUSIC", out musicSwitch);
