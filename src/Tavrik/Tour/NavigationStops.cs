@@ -28,6 +28,12 @@ public static class NavigationStops
     /// <summary>The reminder tour on its page about the menu's reminder switch.</summary>
     private static void ShowReminderTour(Main main)
     {
+        // The stop may be opened twice on one game (day, then its look); one tour is enough.
+        if (main.popupLayer.Children.OfType<Lesson.Tutorial>().Any(t => t.tutorialName == NotificationTutorial.Name))
+        {
+            return;
+        }
+
         var tutorial = NotificationTutorial.Build(SideMenu.instance);
         main.popupLayer.AddChild(tutorial);
         main.App?.LayoutIfNeeded();
