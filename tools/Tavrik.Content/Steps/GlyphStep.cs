@@ -2,22 +2,26 @@ using System.Globalization;
 using System.Text;
 using SkiaSharp;
 using Tavrik.Content.Core;
+using Tavrik.Content.Course;
+using Tavrik.Content.Transcription;
 
 namespace Tavrik.Content.Steps;
 
 /// <summary>
-/// Holds every character of the course tables and the interface texts to the bundled fonts:
-/// a character that no font can draw would show as an empty box, so the build stops and
-/// names the file, the line and the character.
+/// Holds every character of the course tables (words and lesson names of every language),
+/// the interface texts and the native-letter transcriptions made from the English table to
+/// the bundled fonts: a character that no font can draw would show as an empty box, so the
+/// build stops and names the file, the line and the character.
 /// </summary>
 public sealed class GlyphStep : IContentStep
 {
     public string Name => "glyphs";
 
-    public int Version => 1;
+    public int Version => 2;
 
+    // The tool itself is an input: the transcriptions change with its rules.
     public IEnumerable<string> Inputs(ContentContext context) =>
-        FontFiles(context).Concat(TextFiles(context));
+        FontFiles(context).Concat(TextFiles(context)).Append(typeof(GlyphStep).Assembly.Location);
 
     public void Run(ContentContext context, StepOutput output)
     {
@@ -42,6 +46,17 @@ public sealed class GlyphStep : IContentStep
                 }
             }
 
+            foreach (var (row, code, text) in Transcriptions(context))
+            {
+                foreach (var rune in text.EnumerateRunes())
+                {
+                    if (!Ignored(rune) && checkedCharacters.Add(rune.Value) && !typefaces.Any(f => f.GetGlyph(rune.Value) != 0))
+                    {
+                        throw row.Error($"'{rune}' (U+{rune.Value:X4}) of the {code} transcription '{text}' has no glyph in the bundled fonts");
+                    }
+                }
+            }
+
             output.WriteText("fonts/coverage.txt", checkedCharacters.Count.ToString(CultureInfo.InvariantCulture) + "\n");
         }
         finally
@@ -61,6 +76,37 @@ public sealed class GlyphStep : IContentStep
 
     private static IEnumerable<string> FontFiles(ContentContext context) =>
         FontFamily.All.SelectMany(f => f.Files.Select(file => Path.Combine(context.NodeModules, f.Package, file))).Where(File.Exists);
+
+    /// <summary>The English rows with each of their transcriptions in native letters; a symbol without a rule is the course step's to report.</summary>
+    private static IEnumerable<(TsvRow Row, string Code, string Text)> Transcriptions(ContentContext context)
+    {
+        var path = context.Content("course", CourseBook.SourceLanguage, CourseReader.WordsFile);
+        if (!File.Exists(path))
+        {
+            yield break;
+        }
+
+        foreach (var row in TsvTable.Load(path, context.Relative(path)).Rows)
+        {
+            foreach (var transcriber in NativeTranscribers.All)
+            {
+                foreach (var ipa in new[] { row["trn_gb"], row["trn_us"] })
+                {
+                    string text;
+                    try
+                    {
+                        text = transcriber.Transcribe(ipa);
+                    }
+                    catch (FormatException)
+                    {
+                        continue;
+                    }
+
+                    yield return (row, transcriber.Code, text);
+                }
+            }
+        }
+    }
 
     private static IEnumerable<string> TextFiles(ContentContext context)
     {
