@@ -24,7 +24,7 @@ public sealed partial class ScriptChecker
 
     /// <summary>The words in Latin letters that a set of texts keeps, in the order met.</summary>
     public static IEnumerable<string> LatinWords(IEnumerable<string> texts) =>
-        texts.Where(t => !IsLink(t)).SelectMany(Runs).Where(r => r.Script == Script.Latin).Select(r => r.Text).Distinct(StringComparer.OrdinalIgnoreCase);
+        texts.Where(t => !IsLink(t)).SelectMany(Runs).Where(r => r.Script == Script.Latin).Select(r => r.Run).Distinct(StringComparer.OrdinalIgnoreCase);
 
     /// <summary>The words the Russian texts keep in Latin (one table per area).</summary>
     public static ScriptChecker FromRussian(IEnumerable<TextTable> russian) =>
@@ -41,7 +41,7 @@ public sealed partial class ScriptChecker
         }
 
         var scripts = Languages.ScriptsOf(code);
-        foreach (var (run, script) in Runs(text))
+        foreach (var (run, script, word) in Runs(text))
         {
             if (scripts.Contains(script))
             {
@@ -56,7 +56,7 @@ public sealed partial class ScriptChecker
             if (script != Script.Latin)
             {
                 var letter = run.EnumerateRunes().First(r => Scripts.Of(r) == script);
-                throw ContentException.At(file, line, $"{what} has '{letter}' (U+{letter.Value:X4}), a {script} letter, in '{run}', but {code} is written in {Names(scripts)}");
+                throw ContentException.At(file, line, $"{what} has '{letter}' (U+{letter.Value:X4}), a {script} letter, in '{word}', but {code} is written in {Names(scripts)}");
             }
         }
     }
@@ -64,9 +64,10 @@ public sealed partial class ScriptChecker
     /// <summary>
     /// The text without placeholders cut into runs of one script each: a word of letters, marks
     /// and digits (with the hyphens, dots and apostrophes inside it) splits where its letters
-    /// change script, as in "PIN码". Runs without letters are left out.
+    /// change script, as in "PIN码", and each run comes with its word. Runs without letters are
+    /// left out.
     /// </summary>
-    private static IEnumerable<(string Text, Script Script)> Runs(string text)
+    private static IEnumerable<(string Run, Script Script, string Word)> Runs(string text)
     {
         foreach (Match word in Word().Matches(TextTable.WithoutPlaceholders(text)))
         {
@@ -77,7 +78,7 @@ public sealed partial class ScriptChecker
                 var script = Scripts.Of(rune);
                 if (script != null && current != null && script != current)
                 {
-                    yield return (run.ToString().Trim(Joiners), current.Value);
+                    yield return (run.ToString().Trim(Joiners), current.Value, word.Value);
                     run.Clear();
                 }
 
@@ -87,7 +88,7 @@ public sealed partial class ScriptChecker
 
             if (current != null)
             {
-                yield return (run.ToString().Trim(Joiners), current.Value);
+                yield return (run.ToString().Trim(Joiners), current.Value, word.Value);
             }
         }
     }
