@@ -7,13 +7,21 @@ namespace Tavrik.Workbench;
 internal static class Program
 {
     private const string Usage = """
-        usage: Tavrik.Workbench tour --out DIR [--language CODE]
+        usage: Tavrik.Workbench tour --out DIR [--language CODE] [--only PREFIX]
+               Tavrik.Workbench profile --data-dir DIR
           tour    photograph every tour stop in portrait and landscape, day and night,
-                  and fail on logged errors, text that does not fit or raw text keys
+                  and fail on logged errors, text that does not fit or raw text keys;
+                  --only keeps the stops whose names start with PREFIX
+          profile print what the profile saved in a data folder has played
         """;
 
     private static int Main(string[] args)
     {
+        if (args is ["profile", "--data-dir", var data])
+        {
+            return Saves.ProfileReport.Run(data, Console.Out, Console.Error);
+        }
+
         if (args.Length == 0 || args[0] != "tour")
         {
             Console.Error.WriteLine(Usage);
@@ -22,6 +30,7 @@ internal static class Program
 
         string? output = null;
         string? language = null;
+        string? only = null;
         for (var i = 1; i < args.Length; i++)
         {
             switch (args[i])
@@ -31,6 +40,9 @@ internal static class Program
                     break;
                 case "--language" when i + 1 < args.Length && LanguageCodes.IsKnown(args[i + 1]):
                     language = args[++i];
+                    break;
+                case "--only" when i + 1 < args.Length:
+                    only = args[++i];
                     break;
                 default:
                     Console.Error.WriteLine($"workbench: bad option '{args[i]}'\n{Usage}");
@@ -44,7 +56,7 @@ internal static class Program
             return 2;
         }
 
-        var runner = new TourRunner(Path.GetFullPath(output), Path.Combine(AppContext.BaseDirectory, "data"), language);
+        var runner = new TourRunner(Path.GetFullPath(output), Path.Combine(AppContext.BaseDirectory, "data"), language, only);
         runner.Run();
         foreach (var failure in runner.Failures)
         {

@@ -37,6 +37,9 @@ public sealed class InputRouter
     /// <summary>Every key pressed down, for listeners such as the on-screen keyboard.</summary>
     public Signal<KeyPress> KeyDown { get; } = new();
 
+    /// <summary>Every press of the primary pointer, in canvas units, before it reaches any node.</summary>
+    public Signal<Vector2> PointerPressed { get; } = new();
+
     /// <summary>Every piece of text typed while no field has the focus.</summary>
     public Signal<string> TextTyped { get; } = new();
 
@@ -148,6 +151,11 @@ public sealed class InputRouter
 
     private void PointerDown(Vector2 position, int button)
     {
+        if (button == 1)
+        {
+            PointerPressed.Invoke(position);
+        }
+
         PointerPosition = position;
         var hit = HitTest(position);
         pressed = true;

@@ -16,12 +16,13 @@ internal static class LineBreaks
             return true;
         }
 
-        // Chinese and Japanese break between any two characters.
+        // Chinese and Japanese break between any two characters; Korean, as the text engine lays
+        // it out, between any two syllables, which Korean typesetting allows.
         var previous = index >= 2 && char.IsSurrogatePair(text[index - 2], before) ? index - 2 : index - 1;
         return BreaksAnywhere(CodePointAt(text, index)) || BreaksAnywhere(CodePointAt(text, previous));
     }
 
-    private static bool BreaksAnywhere(int codePoint) => Scripts.Of(codePoint) is Script.Han or Script.Kana;
+    private static bool BreaksAnywhere(int codePoint) => Scripts.Of(codePoint) is Script.Han or Script.Kana or Script.Hangul;
 
     private static int CodePointAt(string text, int index) =>
         char.IsSurrogatePair(text, index) ? char.ConvertToUtf32(text, index) : text[index];

@@ -11,6 +11,9 @@ public static class AchievementStops
     /// <summary>Long enough for the photograph to catch the banner in place.</summary>
     private const float TourDisplaySeconds = 60;
 
+    /// <summary>The moment of the house clip in its photograph: the sun on its way, three seconds to go.</summary>
+    private const float ClipHeldSeconds = 2.4f;
+
     public static IEnumerable<TourStop> All() =>
     [
         Stop("Achievements.Fresh", _ => { }),
@@ -19,7 +22,7 @@ public static class AchievementStops
         Stop("Ads.Searching", s => Loading(s).ShowSearchingVideo()),
         Stop("Ads.NetworkError", s => Loading(s).ShowNetworkError()),
         Stop("Ads.NoVideo", s => Loading(s).ShowVideoCannotFind()),
-        Stop("Ads.HouseClip", _ => App.Current.KeepAlive(new HouseAdClip(() => { }, () => { }))),
+        Stop("Ads.HouseClip", _ => App.Current.KeepAlive(new HouseAdClip(() => { }, () => { }).HoldAt(ClipHeldSeconds))),
     ];
 
     /// <summary>Some achievements completed, one of them already collected, others on their way.</summary>

@@ -17,7 +17,7 @@ public static class ChromeStops
         Stop("Chrome.TopBar", _ => { }),
         Stop("Chrome.SideMenu", _ => SideMenu.instance?.Open()),
         Stop("Chrome.Reward", s => Popup(s, () => new RewardPopup()).Show(RewardPopup.RewardType.Coin, 250, 1)),
-        Stop("Chrome.RewardDouble", s => Popup(s, () => new RewardPopup()).Show(RewardPopup.RewardType.Energy, 480, 2)),
+        Stop("Chrome.RewardDouble", s => Popup(s, () => new RewardPopup()).Show(RewardPopup.RewardType.Energy, 480, 2), () => TourAds.LoadRewarded(a => a.DoubleRewardEnergy)),
         Stop("Chrome.Rate", s => Popup(s, () => new PleaseRatePopup()).Show()),
         Stop("Chrome.CrossPromo", s => Popup(s, () => new CrossPromoPopup()).Show()),
     ];
@@ -25,17 +25,18 @@ public static class ChromeStops
     private static T Popup<T>(GameScreen screen, Func<T> template)
         where T : SingletonPopup<T> => SingletonPopup<T>.CreateInstance(template, screen.popupLayer);
 
-    private static TourStop Stop(string name, Action<GameScreen> show) => new(name, game => Open(game, show))
+    private static TourStop Stop(string name, Action<GameScreen> show, Action? before = null) => new(name, game => Open(game, show, before))
     {
         Night = (game, night) =>
         {
             Profile.instance.isNightMode = night;
-            Open(game, show);
+            Open(game, show, before);
         },
     };
 
-    private static void Open(Game game, Action<GameScreen> show)
+    private static void Open(Game game, Action<GameScreen> show, Action? before)
     {
+        before?.Invoke();
         // A full wallet, so no refill reward covers what the stop shows.
         Profile.instance.energy = Profile.instance.GetEnergyMaxCapacity(0);
         Profile.instance.UpdateEnergyAutoRefillTime();

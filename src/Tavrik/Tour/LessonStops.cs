@@ -63,11 +63,8 @@ public static class LessonStops
 
     private static void Complete(LessonScreen lesson, int progress)
     {
-        var popup = Popup(lesson, () => new LessonCompletePopup());
-        popup.Show(lesson.skill, 1, 1, progress, 75, 30, 60);
-
-        // As once the video that doubles the coins is ready; the tour has no ad service.
-        popup.multiplyPanel.SetActive(true);
+        TourAds.LoadRewarded(a => a.DoubleRewardEnergy);
+        Popup(lesson, () => new LessonCompletePopup()).Show(lesson.skill, 1, 1, progress, 75, 30, 60);
     }
 
     private static T Popup<T>(LessonScreen lesson, Func<T> template)

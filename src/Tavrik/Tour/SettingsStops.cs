@@ -27,7 +27,7 @@ public static class SettingsStops
         Stop("Settings.DictionaryVersion", false, s => Own<DictionaryVersionSettings>(s).Show()),
         Stop("Settings.Calendar", false, s => Own<DateOfBirthSettings>(s).Show(new DateTime(Profile.instance.dateOfBirth))),
         Stop("Settings.Progress", false, s => ManageProgressPopup.CreateInstance(() => new ManageProgressPopup(), s.popupLayer).Show()),
-        Stop("Settings.Developer", false, s => DeveloperPanel.Attach(s, s.Body)?.ShowContent()),
+        Stop("Settings.Developer", false, s => DeveloperPanel.Attach(s).ShowContent()),
     ];
 
     /// <summary>The screen's own popup: a screen made and dropped by a second load may have made the latest one.</summary>

@@ -39,10 +39,17 @@ public static class WriteStops
             App.Current.Input.TextTyped.Invoke(new string('x', w.cardText.Length));
         }),
         Game("TrueFalse.Question", _ => { }),
-        Game("TrueFalse.Right", g => (g.isCardCorrect ? g.buttonTrue : g.buttonFalse).OnPointerClick()),
-        Game("TrueFalse.Wrong", g => (g.isCardCorrect ? g.buttonFalse : g.buttonTrue).OnPointerClick()),
-        Game("TrueFalse.Reward", g => RewardPopup.CreateInstance(() => new RewardPopup(), g.popupLayer).Show(RewardPopup.RewardType.Energy, 180, TrueFalse.RewardMultiply)),
+        Game("TrueFalse.Right", g => Judge(g, right: true)),
+        Game("TrueFalse.Wrong", g => Judge(g, right: false)),
+        Game("TrueFalse.Reward", g => RewardPopup.CreateInstance(() => new RewardPopup(), g.popupLayer).Show(RewardPopup.RewardType.Energy, 180, TrueFalse.RewardMultiply), () => TourAds.LoadRewarded(a => a.DoubleRewardEnergy)),
     ];
+
+    /// <summary>Answers the card and keeps it in place with its verdict for the photograph.</summary>
+    private static void Judge(TrueFalse game, bool right)
+    {
+        game.leaveDelay = Frozen;
+        (game.isCardCorrect == right ? game.buttonTrue : game.buttonFalse).OnPointerClick();
+    }
 
     private static TourStop Write(string name, int[] history, Action<Write>? then, Profile.KeyboardType keyboard = Profile.KeyboardType.Full) =>
         Stop(name, Tavrik.Lesson.Write.ScreenName, () =>
@@ -60,8 +67,12 @@ public static class WriteStops
             LessonScreen.wordIdList = [.. Words];
         }, s => then?.Invoke((Write)s));
 
-    private static TourStop Game(string name, Action<TrueFalse> then) =>
-        Stop(name, TrueFalse.ScreenName, TrueFalse.PrepareWordIdList, s => then((TrueFalse)s));
+    private static TourStop Game(string name, Action<TrueFalse> then, Action? before = null) =>
+        Stop(name, TrueFalse.ScreenName, () =>
+        {
+            before?.Invoke();
+            TrueFalse.PrepareWordIdList();
+        }, s => then((TrueFalse)s));
 
     // The runner sets the look before the setup, so the screen is built in it.
     private static TourStop Stop(string name, string screen, Action prepare, Action<Scene> then) => new(name, game => Open(game, screen, prepare, then));
@@ -96,6 +107,7 @@ public static class WriteStops
         Log.Warning($"Tour: {screen} did not come up");
     }
 
-    private static bool IsUp(Scene scene) => scene is not LessonScreen lesson
-        || (lesson.questionControler.ActiveSelf && lesson.questionControler.showQuestionAnimation == null && !string.IsNullOrEmpty(((Write)lesson).cardText));
+    private static bool IsUp(Scene scene) => scene is TrueFalse game
+        ? game.isCardWaiting && game.questionControler.showQuestionAnimation == null
+        : scene is not LessonScreen lesson || (lesson.questionControler.ActiveSelf && lesson.questionControler.showQuestionAnimation == null && !string.IsNullOrEmpty(((Write)lesson).cardText));
 }

@@ -11,7 +11,7 @@ public abstract partial class Lesson
     public const string HintBackAction = "HintPopup";
     public const string LeaveBackAction = "back";
     public const string DoubleTapHintKey = "POPUP_DOUBLE_TAP_TO_EXIT";
-    public const SideMenuItems MenuItems = SideMenuItems.Common | SideMenuItems.UpperCase | SideMenuItems.Illustrations | SideMenuItems.Tutorial;
+    public const SideMenuItems MenuItems = SideMenuItems.Common | SideMenuItems.UpperCase | SideMenuItems.Illustrations | SideMenuItems.Tutorial | SideMenuItems.Pause;
 
     private void BuildChrome()
     {

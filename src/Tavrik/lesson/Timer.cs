@@ -65,8 +65,9 @@ public sealed partial class Timer : Node
 
     public void UpdateProgress()
     {
-        var whole = MathF.Ceiling(time);
-        progressText.Text = whole.ToString("0", System.Globalization.CultureInfo.InvariantCulture);
+        // Past the time-out the count stays at 0 (a ceiling of a small negative would read "-0").
+        var whole = time > 0 ? MathF.Ceiling(time) : 0;
+        progressText.Text = ((int)whole).ToString(System.Globalization.CultureInfo.InvariantCulture);
         var to = 1f / timeAmount * whole;
         progressImage.KillTweens();
         progressImage.Animate().Value(progressImage.fillAmount, to, FillSeconds, v => progressImage.fillAmount = v, Ease.OutSine);

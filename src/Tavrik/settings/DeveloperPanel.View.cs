@@ -43,7 +43,7 @@ public sealed partial class DeveloperPanel
         loadDictionaryButton = Named(Kit.SecondaryButton("DEV_LOAD_CONTENT"), "Load Content");
         crashTestButton = Named(Kit.SecondaryButton("DEV_CRASH_TESTS"), "Crash Tests");
         weeklyReminderSwitch = new Toggle(name: "Weekly Reminder Switch");
-        var weeklyLabel = Kit.Plain("Weekly reminder", Kit.BodySize, FontWeight.SemiBold);
+        var weeklyLabel = Kit.Text("DEV_WEEKLY_REMINDER", Kit.BodySize, FontWeight.SemiBold);
         weeklyLabel.Grow = 1;
         var weeklyRow = Kit.Row(Kit.Gap, weeklyLabel, weeklyReminderSwitch);
         weeklyRow.Name = "Weekly Reminder Row";

@@ -12,28 +12,25 @@ using Tavrik.Platform.Hosting;
 namespace Tavrik.Settings;
 
 /// <summary>
-/// The hidden panel of developers and testers, in development builds only: edits the wallet and
-/// the skill levels, reloads the course content and raises test crashes. It opens after seven
-/// taps on its trigger, or by the arrow-key sequence.
+/// The hidden panel of developers and testers: edits the wallet and the skill levels, reloads
+/// the course content and raises test crashes. It opens when the arrow sequence is entered by
+/// tapping the screen's four invisible corner targets, or, in development builds, with the
+/// arrow keys.
 /// </summary>
 public sealed partial class DeveloperPanel : Node
 {
-    public const int TriggerTaps = 7;
     public const float HintSeconds = 1;
 
     private readonly UnlockSequence sequence = new();
+    private UnlockCorners? corners;
 
-    /// <summary>Puts the panel on the screen and makes <paramref name="trigger"/> its hidden opener; nothing in release builds.</summary>
-    public static DeveloperPanel? Attach(GameScreen screen, Node trigger)
+    /// <summary>Puts the hidden panel and its corner targets on the screen.</summary>
+    public static DeveloperPanel Attach(GameScreen screen)
     {
-        if (!BuildInfo.IsDevelopment)
-        {
-            return null;
-        }
-
         var panel = new DeveloperPanel();
         screen.popupLayer.AddChild(panel);
-        trigger.AddChild(new DeveloperTrigger(TriggerTaps, panel.ShowContent));
+        panel.corners = new UnlockCorners();
+        screen.AddChild(panel.corners);
         return panel;
     }
 
@@ -104,7 +101,20 @@ public sealed partial class DeveloperPanel : Node
             // The thread's own failure is reported as the unhandled-error handler would, so the run goes on.
             new Thread(() => Guard.Run(() => throw new InvalidOperationException("Test eception message within background thread!"))) { IsBackground = true }.Start();
         });
-        Subscribe(App!.Input.KeyDown, OnKey);
+        Subscribe(App!.Input.PointerPressed, OnPress);
+        if (BuildInfo.IsDevelopment)
+        {
+            Subscribe(App.Input.KeyDown, OnKey);
+        }
+    }
+
+    /// <summary>Every press anywhere is a step: a corner's arrow, or none, which starts the sequence again.</summary>
+    private void OnPress(System.Numerics.Vector2 canvasPoint)
+    {
+        if (corners is not null && sequence.CheckUnlockSequence(corners.TouchToKeyCode(canvasPoint)))
+        {
+            ShowContent();
+        }
     }
 
     private void OnKey(KeyPress press)

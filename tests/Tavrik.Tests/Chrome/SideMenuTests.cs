@@ -36,6 +36,22 @@ public sealed class SideMenuTests : IDisposable
     }
 
     [Fact]
+    public void Sharing_copies_the_invitation_and_says_so()
+    {
+        var texts = Directory.CreateDirectory(Path.Combine(game.ResourceDirectory, "l10n")).FullName;
+        File.Copy(Path.Combine(AppContext.BaseDirectory, "data", "l10n", "en.json"), Path.Combine(texts, "en.json"));
+        game = game.Restart();
+        Open();
+        game.Tap("Chrome/SideMenu/Share");
+        game.Frames(0.2f);
+
+        Assert.Contains("Tavrik", game.Host.GetClipboardText());
+        Assert.DoesNotContain("market:", game.Host.GetClipboardText());
+        Assert.NotNull(game.App.Scenes.Active!.Descendants().OfType<Toast>().SingleOrDefault());
+        Assert.False(Menu.IsOpen);
+    }
+
+    [Fact]
     public void With_every_skill_at_level_one_the_rate_entry_stays_hidden()
     {
         Open(level: 1);

@@ -101,7 +101,7 @@ public sealed class LessonFlowTests
         Assert.Single(lesson.repeatWordIdList);
     }
 
-    public static TheoryData<string> Covers => ["tutorial", "rate prompt"];
+    public static TheoryData<string> Covers => ["tutorial", "rate prompt", "pause"];
 
     [Theory]
     [MemberData(nameof(Covers))]
@@ -118,7 +118,7 @@ public sealed class LessonFlowTests
         if (cover != "tutorial")
         {
             game.Tap("Chrome/UserMenu/Menu");
-            game.Tap("Chrome/SideMenu/Rate");
+            game.Tap(cover == "pause" ? "Chrome/SideMenu/Pause" : "Chrome/SideMenu/Rate");
         }
 
         foreach (var key in new[] { "1", "2", "3" })
@@ -129,7 +129,12 @@ public sealed class LessonFlowTests
         game.Frames(30);
         Assert.Equal((0, 0), (lesson.totalCorrectAnswer, lesson.totalWrongAnswer));
 
-        game.Tap(cover == "tutorial" ? "Popup Layer/Tutorial lesson/Step0/Close" : "Popup Layer/PleaseRatePopup/Close");
+        game.Tap(cover switch
+        {
+            "tutorial" => "Popup Layer/Tutorial lesson/Step0/Close",
+            "pause" => "Pause Layer/GamePausedPopup/Resume",
+            _ => "Popup Layer/PleaseRatePopup/Close",
+        });
         TapRight(game, lesson);
         lesson.Resume();
         game.Frames(CardSeconds);

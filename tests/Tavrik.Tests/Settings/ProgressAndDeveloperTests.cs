@@ -71,6 +71,22 @@ public sealed class ProgressAndDeveloperTests
     }
 
     [Theory]
+    [InlineData("LDRURDLU", true)]
+    [InlineData("LDRURDL", false)]
+    [InlineData("LDRU RDLU", false)]
+    [InlineData("LLDRURDLU", false)]
+    [InlineData(" LDRURDLU", true)]
+    public void The_corner_sequence_opens_the_panel_also_in_a_release_build(string taps, bool opens)
+    {
+        using var game = new SettingsGame();
+        var panel = DeveloperPanel.Attach((GameScreen)game.Screen);
+        game.Settle(0.1f);
+        EnterSequence(game, taps);
+        game.Settle(0.5f);
+        Assert.Equal(opens, panel.ActiveInHierarchy);
+    }
+
+    [Theory]
     [InlineData("Basic Exception")]
     [InlineData("Missing Reference")]
     [InlineData("Task Exception")]
@@ -96,16 +112,30 @@ public sealed class ProgressAndDeveloperTests
 
     private static DeveloperPanel Open(SettingsGame game)
     {
-        var panel = DeveloperPanel.Attach((GameScreen)game.Screen, game.Find("Course Button"))!;
+        var panel = DeveloperPanel.Attach((GameScreen)game.Screen);
         game.Settle(0.1f);
-        for (var i = 0; i < DeveloperPanel.TriggerTaps; i++)
-        {
-            game.Game.Host.Tap(game.App, game.Find("Course Button").CanvasCenter);
-        }
-
+        EnterSequence(game, UnlockSequence.Steps);
         game.Settle(0.5f);
         Assert.True(panel.ActiveInHierarchy);
         return panel;
+    }
+
+    /// <summary>Taps the corner of each arrow step; any other character taps the middle of the screen.</summary>
+    private static void EnterSequence(SettingsGame game, string steps)
+    {
+        var size = game.App.CanvasSize;
+        foreach (var step in steps)
+        {
+            var point = step switch
+            {
+                'U' => new System.Numerics.Vector2(4, 4),
+                'R' => new System.Numerics.Vector2(size.X - 4, 4),
+                'D' => new System.Numerics.Vector2(size.X - 4, size.Y - 4),
+                'L' => new System.Numerics.Vector2(4, size.Y - 4),
+                _ => size / 2,
+            };
+            game.Game.Host.Tap(game.App, point);
+        }
     }
 
     private static Platform.Widgets.InputField Field(SettingsGame game, string key) => (Platform.Widgets.InputField)game.Find("DeveloperPanel/" + key + " Field");

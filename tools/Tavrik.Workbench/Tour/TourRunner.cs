@@ -8,7 +8,7 @@ namespace Tavrik.Workbench.Tour;
 /// Opens every tour stop on a fresh game on the headless host, in each orientation and
 /// look, writes a PNG of each and lists what the checks found wrong.
 /// </summary>
-public sealed class TourRunner(string outputDirectory, string resourceDirectory, string? language)
+public sealed class TourRunner(string outputDirectory, string resourceDirectory, string? language, string? only = null)
 {
     /// <summary>Frames to step after a stop is set up before it counts as standing, busy or not (ten seconds).</summary>
     private const int MaxSettleFrames = 600;
@@ -63,7 +63,7 @@ public sealed class TourRunner(string outputDirectory, string resourceDirectory,
     private IReadOnlyList<TourStop> Catalog(string dataDirectory)
     {
         using var game = Start(dataDirectory, TourShot.ShortSide, TourShot.LongSide, language);
-        return TourCatalog.Stops(game);
+        return [.. TourCatalog.Stops(game).Where(s => only == null || s.Name.StartsWith(only, StringComparison.Ordinal))];
     }
 
     private void Capture(TourStop stop, TourShot shot, string dataDirectory, List<string> errors)

@@ -45,18 +45,31 @@ public sealed partial class TrueFalse
 
     public Tutorial trueFalseTutorial { get; private set; } = null!;
 
+    /// <summary>The verdict over the card after an answer.</summary>
+    public AnswerFeedback answerFeedback { get; private set; } = null!;
+
+    private Node portraitGap = null!;
+
+    /// <summary>The course word while the card waits: the skill's colour, which says nothing of the answer.</summary>
+    public static SkiaSharp.SKColor CourseWordColor => Kit.Colors.Learn;
+
     protected override void BuildView()
     {
         UserMenu.Create(this, TitleKey, Kit.Colors.Learn);
-        SideMenu.Create(this, SideMenuItems.Common | SideMenuItems.Tutorial);
+        SideMenu.Create(this, SideMenuItems.Common | SideMenuItems.Tutorial | SideMenuItems.Pause);
         cardArea = new Node("Card Area");
         questionControler = new Question();
         questionControler.timer?.SetActive(false);
         questionControler.favorites?.SetActive(false);
         questionControler.cardButton.onClick.AddListener(questionControler.PlayAudio);
+        answerFeedback = new AnswerFeedback(Kit.Radius + 8, Question.Inset);
+        questionControler.Add(answerFeedback);
         cardArea.Add(questionControler);
         sideArea = new Node("Side Area") { Layout = new Stack(Axis.Vertical, Kit.Margin) { Align = Align.Center, Justify = Justify.Center, Padding = new Thickness(Kit.Margin) } };
-        sideArea.Add(BuildStats(), BuildBar(), BuildButtons());
+        // Upright, the card sits between the bar and the buttons; the spacer keeps that room.
+        portraitGap = Kit.Space(0, 1);
+        portraitGap.Name = "Card Room";
+        sideArea.Add(BuildStats(), BuildBar(), portraitGap, BuildButtons());
         Body.Add(cardArea, sideArea);
         buttonTrue.onClick.AddListener(OnCardTrue);
         buttonFalse.onClick.AddListener(OnCardFalse);
@@ -77,7 +90,8 @@ public sealed partial class TrueFalse
             cardArea.Stretch(0, StatsHeight + BarHeight + (3 * Kit.Margin), 0, 0);
             cardArea.AnchorMax = new Vector2(1, 0.7f);
             sideArea.Stretch();
-            sideArea.Layout = new Stack(Axis.Vertical, Kit.Margin) { Align = Align.Center, Justify = Justify.SpaceBetween, Padding = new Thickness(Kit.Margin) };
+            sideArea.Layout = new Stack(Axis.Vertical, Kit.Margin) { Align = Align.Center, Justify = Justify.Start, Padding = new Thickness(Kit.Margin) };
+            portraitGap.SetActive(true);
         }
         else
         {
@@ -86,6 +100,7 @@ public sealed partial class TrueFalse
             sideArea.Stretch();
             sideArea.AnchorMin = new Vector2(0.55f, 0);
             sideArea.Layout = new Stack(Axis.Vertical, Kit.Margin * 2) { Align = Align.Center, Justify = Justify.Center, Padding = new Thickness(Kit.Margin) };
+            portraitGap.SetActive(false);
         }
 
         App.Current.MarkLayoutDirty();

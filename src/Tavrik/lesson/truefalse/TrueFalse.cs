@@ -26,6 +26,11 @@ public sealed partial class TrueFalse : GameScreen
     public const int FinishPunchVibrations = 4;
     public const float FinishPunchElasticity = 0.3f;
 
+    /// <summary>The card's answer: a right one makes it pop, a wrong one makes it wobble.</summary>
+    public const float VerdictSeconds = 0.45f;
+    public const float RightPop = 0.06f;
+    public const float WrongWobbleDegrees = 5;
+
     /// <summary>
     /// The skill whose records the card reads; the game stores none, and the card's favourite
     /// toggle, the only writer, is hidden on this screen.
@@ -33,6 +38,7 @@ public sealed partial class TrueFalse : GameScreen
     public const Profile.SkillType CardSkill = Profile.SkillType.Learn;
 
     private Tween? progressAnimation;
+    private Sequence? verdictAnimation;
 
     // Whether the shown card is in place and not answered yet: a resume may only wake such a card.
     private bool cardWaiting;
@@ -44,12 +50,18 @@ public sealed partial class TrueFalse : GameScreen
 
     public TrueFalseRules rules { get; init; } = new();
 
+    /// <summary>Extra seconds a judged card keeps its verdict before it leaves; none in the game, a still picture holds it.</summary>
+    public float leaveDelay { get; set; }
+
     public string activeWordId { get; private set; } = "";
 
     /// <summary>The course word the card shows: the active word on a right card, another one on a wrong card.</summary>
     public string shownWordId { get; private set; } = "";
 
     public bool isCardCorrect { get; private set; }
+
+    /// <summary>The card is in place and takes an answer.</summary>
+    public bool isCardWaiting => cardWaiting;
 
     public List<string> usedWordIdList { get; } = [];
 
@@ -176,6 +188,7 @@ public sealed partial class TrueFalse : GameScreen
             }
         }
 
+        ShowAsked();
         activeWordId = wordIdList[0];
         wordIdList.RemoveAt(0);
         usedWordIdList.Add(activeWordId);
@@ -217,13 +230,15 @@ public sealed partial class TrueFalse : GameScreen
 
         cardWaiting = false;
         DisableInput();
-        if (saidTrue == isCardCorrect)
+        var right = saidTrue == isCardCorrect;
+        ShowVerdict(right);
+        if (right)
         {
-            AnswerCorrect(() => questionControler.ShowCorrect(ShowNextCard));
+            AnswerCorrect(() => Leave(() => questionControler.ShowCorrect(ShowNextCard)));
         }
         else
         {
-            AnswerWrong(() => questionControler.ShowWrong(ShowNextCard));
+            AnswerWrong(() => Leave(() => questionControler.ShowWrong(ShowNextCard)));
         }
     }
 
@@ -270,6 +285,37 @@ public sealed partial class TrueFalse : GameScreen
         correctAnswerCount = 0;
         UpdateGameStats();
         ShowProgressAnimation(TrueFalseRules.Fall(bar), null);
+    }
+
+    /// <summary>The card tells its verdict by colour, mark and motion; the word below turns to the right pair's green.</summary>
+    private void ShowVerdict(bool right)
+    {
+        answerFeedback.Show(right);
+        questionControler.courseWordLabel?.Color = Kit.Colors.Right;
+        verdictAnimation?.Complete();
+        verdictAnimation = right
+            ? questionControler.Animate().PunchScale(new System.Numerics.Vector2(RightPop, RightPop), VerdictSeconds, 6, 0.5f)
+            : questionControler.Animate().PunchRotation(WrongWobbleDegrees, VerdictSeconds, 8, 0.5f);
+    }
+
+    private void Leave(Action slide)
+    {
+        if (leaveDelay > 0)
+        {
+            SetTimouet(leaveDelay, slide);
+        }
+        else
+        {
+            slide();
+        }
+    }
+
+    /// <summary>A new card is neutral: no verdict, and its course word in the skill's colour rather than the right answer's.</summary>
+    private void ShowAsked()
+    {
+        verdictAnimation?.Complete();
+        answerFeedback.Hide();
+        questionControler.courseWordLabel?.Color = CourseWordColor;
     }
 
     /// <summary>Finishes the running bar animation (with its completion step), then animates the bar to the value.</summary>

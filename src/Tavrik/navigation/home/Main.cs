@@ -101,6 +101,7 @@ public sealed partial class Main : GameScreen
         UserMenu.Create(this, "APP_NAME", Core.Widgets.Kit.Colors.Learn, UserMenu.GlobeIcon);
         SideMenu.Create(this, MenuItems);
         base.OnCreated();
+        Settings.DeveloperPanel.Attach(this);
     }
 
     protected override void OnStarted()

@@ -23,6 +23,7 @@ public sealed partial class SideMenu
     private const float PanelInset = 24;
 
     private readonly Node? popupLayer;
+    private readonly Node? pauseLayer;
     private readonly Node drawer;
     private readonly Surface panel;
     private readonly ButtonAnimated musicButton;
@@ -35,6 +36,8 @@ public sealed partial class SideMenu
     private readonly ButtonAnimated cloudSaveButton;
     private readonly ButtonAnimated notificationButton;
     private readonly ButtonAnimated messageButton;
+    private readonly ButtonAnimated pauseButton;
+    private readonly ButtonAnimated shareButton;
     private readonly Icon notificationIcon;
     private readonly Icon musicIcon;
     private readonly Icon caseIcon;
@@ -47,10 +50,11 @@ public sealed partial class SideMenu
     private readonly Toggle notificationSwitch;
     private readonly List<(KitButton Row, Surface Badge)> rows = [];
 
-    private SideMenu(Node? popupLayer, SideMenuItems items)
+    private SideMenu(Node? popupLayer, Node? pauseLayer, SideMenuItems items)
         : base(nameof(SideMenu))
     {
         this.popupLayer = popupLayer;
+        this.pauseLayer = pauseLayer;
         Stretch();
         drawer = new Node("Drawer");
         drawer.Stretch();
@@ -85,11 +89,13 @@ public sealed partial class SideMenu
         (customLessonButton, _) = Row(items, SideMenuItems.CustomLesson, "CustomLesson", "custom_lesson", "SIDEMENU_CUSTOM_LESSON");
         (tutorialButton, _) = Row(items, SideMenuItems.Tutorial, "Tutorial", "tutorial", "SIDEMENU_TUTORIAL");
         tutorialWrapper = tutorialButton;
+        (pauseButton, _) = Row(items, SideMenuItems.Pause, "Pause", "popup_pause", "SIDEMENU_PAUSE");
         (rateButton, _) = Row(items, SideMenuItems.Rate, "Rate", "rate", "SIDEMENU_RATE");
         (cloudSaveButton, _) = Row(items, SideMenuItems.CloudSave, "CloudSave", "online_cloud", "SIDEMENU_CLOUD_SAVE");
         (notificationButton, notificationIcon) = Row(items, SideMenuItems.Notifications, "Notifications", "online_notifications_on", "SIDEMENU_NOTIFICATIONS", out notificationSwitch);
         notificationOnOffWrapper = notificationButton;
         (messageButton, _) = Row(items, SideMenuItems.Message, "Message", "online_mail", "SIDEMENU_MESSAGE");
+        (shareButton, _) = Row(items, SideMenuItems.Share, "Share", "share", "SIDEMENU_SHARE");
 
         panel.Add(Kit.Space(0, 1));
         versionLabel = Kit.Plain("v" + BuildInfo.AppVersion, Kit.CaptionSize, color: Kit.Colors.Muted, name: "Version");
@@ -121,7 +127,7 @@ public sealed partial class SideMenu
         var menu = screen.Chrome.Children.OfType<SideMenu>().FirstOrDefault(m => m.IsAlive);
         if (menu == null)
         {
-            menu = new SideMenu(screen.popupLayer, items);
+            menu = new SideMenu(screen.popupLayer, screen.pauseLayer, items);
             screen.Chrome.AddChild(menu);
         }
 

@@ -1,6 +1,7 @@
 using Tavrik.Core.Frame;
 using Tavrik.Core.UserData;
 using Tavrik.Economy.Promo;
+using Tavrik.Lesson;
 using Tavrik.Online.Popups;
 using Tavrik.Platform;
 
@@ -46,10 +47,7 @@ public sealed partial class SideMenu : Node
 
     public void HideTutorial() => tutorialWrapper.SetActive(false);
 
-    public void HideGamePauseButton()
-    {
-        // The pause popup is not part of the game yet, so the menu has no pause button to hide.
-    }
+    public void HideGamePauseButton() => pauseButton.SetActive(false);
 
     public void HideMessageButton() => messageButton.SetActive(false);
 
@@ -70,6 +68,8 @@ public sealed partial class SideMenu : Node
         customLessonButton.onClick.AddListener(() => Choose(OnCustomLesson.Invoke));
         tutorialButton.onClick.AddListener(() => Choose(OnTutorial.Invoke));
         rateButton.onClick.AddListener(() => Choose(OpenRate));
+        pauseButton.onClick.AddListener(() => Choose(OpenPause));
+        shareButton.onClick.AddListener(() => Choose(Share));
         BindOnline();
         RefreshSwitches();
         var best = Enum.GetValues<Profile.SkillType>().Where(s => s != Profile.SkillType.None).Max(Profile.GetUserLevel);
@@ -134,6 +134,26 @@ public sealed partial class SideMenu : Node
     {
         OnGamePause.Invoke();
         var popup = PleaseRatePopup.CreateInstance(pleaseRatePopupTemplate, popupLayer ?? this);
+        ResumeOnHide(popup.OnHide);
+        popup.Show();
+    }
+
+    private void Share()
+    {
+        Online.ProfileService.InternetManager.instance?.ShareAppInAdroid(this);
+        Economy.Achievements.AchievementManager.instance?.UpdateStep(Economy.Achievements.eStepType.ShareApp, 1);
+    }
+
+    /// <summary>Pauses under the screen's pause layer; with no such layer the entry does nothing.</summary>
+    private void OpenPause()
+    {
+        if (pauseLayer is null)
+        {
+            return;
+        }
+
+        OnGamePause.Invoke();
+        var popup = GamePausedPopup.CreateInstance(() => new GamePausedPopup(), pauseLayer);
         ResumeOnHide(popup.OnHide);
         popup.Show();
     }

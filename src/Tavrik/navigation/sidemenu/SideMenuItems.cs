@@ -15,7 +15,9 @@ public enum SideMenuItems
     CloudSave = 128,
     Notifications = 256,
     Message = 512,
+    Pause = 1024,
+    Share = 2048,
 
     /// <summary>The switches that act on every screen.</summary>
-    Common = Music | NightMode | Rate | CloudSave | Notifications | Message,
+    Common = Music | NightMode | Rate | CloudSave | Notifications | Message | Share,
 }

@@ -283,7 +283,20 @@ public sealed partial class InternetManager : Singleton<InternetManager>
             callback(ProfileServiceJson.Parse(reply, Json.SendMessageResult) is { status: StatusOk }));
     }
 
-    public void ShareAppInAdroid() => Log.Info("Sharing works only on Android");
+    /// <summary>
+    /// A desktop has no share sheet: the invitation (title, message and, when a store is set,
+    /// the app's store address when it is a web page) goes to the clipboard, and a toast near <paramref name="near"/> says so.
+    /// </summary>
+    public void ShareAppInAdroid(Node? near = null)
+    {
+        var texts = Platform.Localization.LocalizationTable.Current;
+        var link = CrossPromoPopup.GetAppLinkEnglish();
+        string?[] parts = [texts?.GetText("MAIN_SHARE_TITLE_EN"), texts?.GetText("MAIN_SHARE_MESSAGE_EN"), link.StartsWith("http", StringComparison.Ordinal) ? link : null];
+        App.Current.Host.SetClipboardText(string.Join("\n", parts.Where(p => !string.IsNullOrEmpty(p))));
+        Toast.Show(near, ShareCopiedKey);
+    }
+
+    public const string ShareCopiedKey = "SHARE_COPIED";
 
     public void OpenRateUrl() => App.Current.Host.OpenUrl(CrossPromoPopup.GetAppLinkEnglish());
 

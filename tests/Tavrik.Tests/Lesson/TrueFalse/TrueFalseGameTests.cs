@@ -1,4 +1,5 @@
 using Tavrik.Core.UserData;
+using Tavrik.Core.Widgets;
 using Tavrik.Economy.Wallet;
 using Tavrik.Lesson;
 using Xunit;
@@ -28,6 +29,50 @@ public sealed class TrueFalseGameTests
         Assert.Equal(0, screen.bar);
         using var again = game.Restart();
         Assert.Equal(8, Profile.instance.trueFalseBestResult);
+    }
+
+    [Fact]
+    public void Each_answer_marks_its_card_right_or_wrong_until_the_next_card_stands()
+    {
+        using var game = TestGame.Start();
+        var screen = Open(game);
+        var feedback = screen.answerFeedback;
+
+        foreach (var right in new[] { true, false, false, true, true, false })
+        {
+            Assert.Null(feedback.verdict);
+            Assert.False(feedback.ActiveInHierarchy);
+            Assert.Equal(TrueFalse.CourseWordColor, screen.questionControler.courseWordLabel!.Color);
+
+            game.Tap("Answers/" + (screen.isCardCorrect == right ? screen.buttonTrue : screen.buttonFalse).Name);
+
+            Assert.Equal(right, feedback.verdict);
+            Assert.True(feedback.ActiveInHierarchy);
+            Assert.Equal(right ? Kit.Colors.Right : Kit.Colors.Wrong, feedback.color);
+            Assert.Equal(right ? AnswerFeedback.RightMark : AnswerFeedback.WrongMark, feedback.markName);
+            Assert.Equal(Kit.Colors.Right, screen.questionControler.courseWordLabel!.Color);
+            for (var i = 0; i < MaxFrames && !screen.isProgressActive; i++)
+            {
+                game.Frame();
+            }
+        }
+    }
+
+    [Fact]
+    public void A_held_verdict_keeps_the_card_in_place_until_its_time_is_up()
+    {
+        using var game = TestGame.Start();
+        var screen = Open(game);
+        screen.leaveDelay = 3;
+        var first = screen.activeWordId;
+
+        game.Tap("Answers/" + screen.buttonTrue.Name);
+        game.Frames(2.5f);
+        Assert.Equal((first, true), (screen.activeWordId, screen.answerFeedback.ActiveInHierarchy));
+
+        game.Frames(1.5f);
+        Assert.NotEqual(first, screen.activeWordId);
+        Assert.Null(screen.answerFeedback.verdict);
     }
 
     [Fact]
