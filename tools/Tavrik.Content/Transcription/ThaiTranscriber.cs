@@ -16,17 +16,39 @@ public sealed class ThaiTranscriber : INativeTranscriber
 
     private static readonly Dictionary<string, string> Initials = new(StringComparer.Ordinal)
     {
-        ["p"] = "พ", ["b"] = "บ", ["t"] = "ท", ["d"] = "ด", ["k"] = "ค", ["g"] = "ก", ["f"] = "ฟ",
-        ["v"] = "ว", ["θ"] = "ธ", ["ð"] = "ด", ["s"] = "ซ", ["z"] = "ซ", ["ʃ"] = "ช", ["ʒ"] = "ช",
-        ["tʃ"] = "ช", ["dʒ"] = "จ", ["h"] = "ฮ", ["m"] = "ม", ["n"] = "น", ["ŋ"] = "ง", ["l"] = "ล",
-        ["r"] = "ร", ["w"] = "ว", ["j"] = "ย",
+        ["p"] = "พ",
+        ["b"] = "บ",
+        ["t"] = "ท",
+        ["d"] = "ด",
+        ["k"] = "ค",
+        ["g"] = "ก",
+        ["f"] = "ฟ",
+        ["v"] = "ว",
+        ["θ"] = "ธ",
+        ["ð"] = "ด",
+        ["s"] = "ซ",
+        ["z"] = "ซ",
+        ["ʃ"] = "ช",
+        ["ʒ"] = "ช",
+        ["tʃ"] = "ช",
+        ["dʒ"] = "จ",
+        ["h"] = "ฮ",
+        ["m"] = "ม",
+        ["n"] = "น",
+        ["ŋ"] = "ง",
+        ["l"] = "ล",
+        ["r"] = "ร",
+        ["w"] = "ว",
+        ["j"] = "ย",
     };
 
     // After s the English stops lose their breath: "sp", "st", "sk" take the plain letters. So
     // does t before r, since ทร reads [s] in Thai and ตร is a cluster of its own.
     private static readonly Dictionary<string, string> AfterS = new(StringComparer.Ordinal)
     {
-        ["p"] = "ป", ["t"] = "ต", ["k"] = "ก",
+        ["p"] = "ป",
+        ["t"] = "ต",
+        ["k"] = "ก",
     };
 
     // A consonant standing before a cluster is written on its own, with no vowel: ส of "สตรีต".
@@ -37,10 +59,30 @@ public sealed class ThaiTranscriber : INativeTranscriber
 
     private static readonly Dictionary<string, string> Finals = new(StringComparer.Ordinal)
     {
-        ["p"] = "ป", ["b"] = "บ", ["t"] = "ต", ["d"] = "ด", ["k"] = "ก", ["g"] = "ก", ["f"] = "ฟ",
-        ["v"] = "ฟ", ["θ"] = "ธ", ["ð"] = "ธ", ["s"] = "ส", ["z"] = "ซ", ["ʃ"] = "ช", ["ʒ"] = "ช",
-        ["tʃ"] = "ช", ["dʒ"] = "จ", ["h"] = "", ["m"] = "ม", ["n"] = "น", ["ŋ"] = "ง", ["l"] = "ล",
-        ["r"] = "ร", ["w"] = "ว", ["j"] = "ย",
+        ["p"] = "ป",
+        ["b"] = "บ",
+        ["t"] = "ต",
+        ["d"] = "ด",
+        ["k"] = "ก",
+        ["g"] = "ก",
+        ["f"] = "ฟ",
+        ["v"] = "ฟ",
+        ["θ"] = "ธ",
+        ["ð"] = "ธ",
+        ["s"] = "ส",
+        ["z"] = "ซ",
+        ["ʃ"] = "ช",
+        ["ʒ"] = "ช",
+        ["tʃ"] = "ช",
+        ["dʒ"] = "จ",
+        ["h"] = "",
+        ["m"] = "ม",
+        ["n"] = "น",
+        ["ŋ"] = "ง",
+        ["l"] = "ล",
+        ["r"] = "ร",
+        ["w"] = "ว",
+        ["j"] = "ย",
     };
 
     // Vowel forms around the initial C: in an open syllable, in an open one that ends the
