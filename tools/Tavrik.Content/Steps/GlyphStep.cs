@@ -9,15 +9,16 @@ namespace Tavrik.Content.Steps;
 
 /// <summary>
 /// Holds every character of the course tables (words and lesson names of every language),
-/// the interface texts and the native-letter transcriptions made from the English table to
-/// the bundled fonts: a character that no font can draw would show as an empty box, so the
-/// build stops and names the file, the line and the character.
+/// the interface texts, as typed and as the game draws them, and the native-letter
+/// transcriptions made from the English table to the bundled fonts: a character that no font
+/// can draw would show as an empty box, so the build stops and names the file, the line and
+/// the character.
 /// </summary>
 public sealed class GlyphStep : IContentStep
 {
     public string Name => "glyphs";
 
-    public int Version => 2;
+    public int Version => 3;
 
     // The tool itself is an input: the transcriptions change with its rules.
     public IEnumerable<string> Inputs(ContentContext context) =>
@@ -31,10 +32,11 @@ public sealed class GlyphStep : IContentStep
             var checkedCharacters = new HashSet<int>();
             foreach (var file in TextFiles(context))
             {
+                var code = LanguageOf(context, file);
                 var lines = File.ReadAllLines(file);
                 for (var i = 1; i < lines.Length; i++)
                 {
-                    foreach (var rune in lines[i].EnumerateRunes())
+                    foreach (var rune in Drawn(code, lines[i]).EnumerateRunes())
                     {
                         if (Ignored(rune) || !checkedCharacters.Add(rune.Value) || typefaces.Any(f => f.GetGlyph(rune.Value) != 0))
                         {
@@ -68,6 +70,24 @@ public sealed class GlyphStep : IContentStep
             }
         }
     }
+
+    /// <summary>
+    /// A line as the game draws it: Arabic and Persian with their own digits (and Persian with
+    /// its yeh and kaf), Hindi composed, so the characters only the drawn forms have are checked too.
+    /// </summary>
+    internal static string Drawn(string code, string line) => code switch
+    {
+        "ar" => line + string.Concat(line.Where(char.IsAsciiDigit).Select(d => (char)('\u0660' + d - '0'))),
+        "fa" => line + string.Concat(line.Where(char.IsAsciiDigit).Select(d => (char)('\u06F0' + d - '0'))) + line.Replace('\u064A', '\u06CC').Replace('\u0643', '\u06A9'),
+        "hi" => line + line.Normalize(NormalizationForm.FormC),
+        _ => line,
+    };
+
+    // A text file's language: its name under l10n/, its folder under course/.
+    private static string LanguageOf(ContentContext context, string file) =>
+        context.Relative(file).StartsWith("content/course/", StringComparison.Ordinal)
+            ? Path.GetFileName(Path.GetDirectoryName(file)!)
+            : Path.GetFileNameWithoutExtension(file);
 
     /// <summary>Spacing, joiners and variation selectors are layout marks, not glyphs.</summary>
     private static bool Ignored(Rune rune) =>
