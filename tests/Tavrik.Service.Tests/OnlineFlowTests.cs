@@ -149,6 +149,23 @@ public sealed class OnlineFlowTests : IAsyncLifetime
         Assert.Contains("Hello there", File.ReadAllText(stored), StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void The_home_screen_asks_for_a_newer_word_list_and_uses_it_as_soon_as_it_arrives()
+    {
+        service.Drop("dictionary/ru.json", OnlineGame.Course("1.5", "новое "));
+        using var a = OnlineGame.Start(service.Url, root, "a");
+        a.Profile.language = Core.Content.Dictionary.LanguageType.Russian;
+        Core.Content.Dictionary.instance.SetLanguage(a.Profile.dictionaryVersion, a.Profile.course, a.Profile.language, "");
+        a.Profile.isFirstTimeStart = false;
+
+        a.Game.App.Scenes.Load("Main");
+
+        Assert.True(
+            a.RunUntil(() => Core.Content.Dictionary.instance.GetWordById(Core.Content.Dictionary.SourceType.Native, "1_1").name == "новое 1_1"),
+            "the newer list never reached the course");
+        Assert.Equal("1.5", CacheContent.GetLanguageVersion(a.Profile.dictionaryVersion, Core.Content.Dictionary.LanguageType.Russian));
+    }
+
     private OnlineGame Registered(string name)
     {
         var game = OnlineGame.Start(service.Url, root, name);

@@ -16,11 +16,22 @@ public static class ChromeStops
     [
         Stop("Chrome.TopBar", _ => { }),
         Stop("Chrome.SideMenu", _ => SideMenu.instance?.Open()),
+        Stop("Chrome.SideMenuEnd", _ => ShowMenuEnd()),
         Stop("Chrome.Reward", s => Popup(s, () => new RewardPopup()).Show(RewardPopup.RewardType.Coin, 250, 1)),
         Stop("Chrome.RewardDouble", s => Popup(s, () => new RewardPopup()).Show(RewardPopup.RewardType.Energy, 480, 2), () => TourAds.LoadRewarded(a => a.DoubleRewardEnergy)),
         Stop("Chrome.Rate", s => Popup(s, () => new PleaseRatePopup()).Show()),
         Stop("Chrome.CrossPromo", s => Popup(s, () => new CrossPromoPopup()).Show()),
     ];
+
+    /// <summary>The menu with every item scrolled to its last one, as far as the list goes.</summary>
+    private static void ShowMenuEnd()
+    {
+        if (SideMenu.instance is { } menu && menu.Find("Share") is { } last)
+        {
+            menu.Open();
+            menu.Reveal(last);
+        }
+    }
 
     private static T Popup<T>(GameScreen screen, Func<T> template)
         where T : SingletonPopup<T> => SingletonPopup<T>.CreateInstance(template, screen.popupLayer);
@@ -50,7 +61,7 @@ public static class ChromeStops
         protected override void BuildView()
         {
             UserMenu.Create(this, "APP_NAME", Kit.Colors.Learn, UserMenu.GlobeIcon);
-            SideMenu.Create(this, SideMenuItems.Common | SideMenuItems.UpperCase | SideMenuItems.Illustrations | SideMenuItems.Tutorial);
+            SideMenu.Create(this, SideMenuItems.Common | SideMenuItems.UpperCase | SideMenuItems.Illustrations | SideMenuItems.Tutorial | SideMenuItems.CustomLesson | SideMenuItems.Pause);
         }
 
         protected override void OnStarted()

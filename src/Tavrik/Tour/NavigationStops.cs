@@ -14,6 +14,7 @@ public static class NavigationStops
         Home("Navigation.HomeRank1", Profile.GenderType.Female, 0, null),
         Home("Navigation.HomeRank10Male", Profile.GenderType.Male, 1600, null),
         Home("Navigation.HomeLockedRank", Profile.GenderType.Male, 12, main => main.ShowNextLevel()),
+        Home("Navigation.HomeReminderTour", Profile.GenderType.Female, 12, ShowReminderTour),
         Map("Navigation.MapLevel1", 1, null),
         Map("Navigation.MapLevel12", 12, null),
         Map("Navigation.LessonStart", 3, map => map.OnLesson(LevelMap.skill, 1, FirstLesson(1))),
@@ -23,6 +24,21 @@ public static class NavigationStops
         Map("Navigation.CustomChoice", 3, map => map.OpenCustomChoice()),
         Map("Navigation.CustomStart", 3, map => map.OnCustomLesson(Profile.LessonType.Random, CustomLessonPopup.WordsOf(LevelMap.skill, Profile.LessonType.Random, CustomLessonPopup.MaxWords))),
     ];
+
+    /// <summary>The reminder tour on its page about the menu's reminder switch.</summary>
+    private static void ShowReminderTour(Main main)
+    {
+        // The stop may be opened twice on one game (day, then its look); one tour is enough.
+        if (main.popupLayer.Children.OfType<Lesson.Tutorial>().Any(t => t.tutorialName == NotificationTutorial.Name))
+        {
+            return;
+        }
+
+        var tutorial = NotificationTutorial.Build(SideMenu.instance);
+        main.popupLayer.AddChild(tutorial);
+        main.App?.LayoutIfNeeded();
+        TourBuilder.ShowAt(tutorial, NotificationTutorial.SwitchPage);
+    }
 
     private static int FirstLesson(int level) =>
         Core.Content.Dictionary.instance.GetLessonListByLevel(Core.Content.Dictionary.SourceType.Course, level).FirstOrDefault()?.id ?? 1;

@@ -112,6 +112,60 @@ public sealed class SideMenuTests : IDisposable
         Assert.False(PleaseRatePopup.instance!.ActiveSelf);
     }
 
+    private const SideMenuItems Everything = SideMenuItems.Common | SideMenuItems.UpperCase | SideMenuItems.Illustrations |
+        SideMenuItems.Tutorial | SideMenuItems.CustomLesson | SideMenuItems.Pause;
+
+    /// <summary>The row's rectangle on the canvas.</summary>
+    private static SkiaSharp.SKRect Rect(Tavrik.Platform.Node node)
+    {
+        var r = node.LocalRect;
+        var a = node.LocalToCanvas(new(r.Left, r.Top));
+        var b = node.LocalToCanvas(new(r.Right, r.Bottom));
+        return new SkiaSharp.SKRect(a.X, a.Y, b.X, b.Y);
+    }
+
+    [Theory]
+    [InlineData(1366, 768, 1366, 768)]
+    [InlineData(1920, 1080, 1920, 1080)]
+    [InlineData(1080, 1920, 1080, 1920)]
+    [InlineData(1080, 1920, 1366, 768)]
+    public void Every_item_of_a_full_menu_can_be_scrolled_to_and_tapped(int width, int height, int turnedWidth, int turnedHeight)
+    {
+        game.Host.Resize(width, height);
+        Open(Everything);
+        game.Host.Resize(turnedWidth, turnedHeight);
+        game.Frames(0.2f);
+        var list = Menu.Find("Drawer/Panel/Items")!;
+        var last = Menu.Find("Drawer/Panel/Items/Share")!;
+
+        for (var i = 0; i < 4 && !Rect(list).Contains(Rect(last)); i++)
+        {
+            var middle = list.CanvasCenter;
+            game.Host.Drag(game.App, middle + new System.Numerics.Vector2(0, 300), middle - new System.Numerics.Vector2(0, 300));
+            game.Frames(1);
+        }
+
+        Assert.True(Rect(list).Contains(Rect(last)), $"the last item stays out of reach at {turnedWidth}x{turnedHeight}");
+        Assert.True(Rect(list).Bottom <= game.App.CanvasSize.Y, "the list runs past the window");
+        game.TapAt(last.CanvasCenter);
+        Assert.False(Menu.IsOpen);
+    }
+
+    [Fact]
+    public void A_row_out_of_view_is_scrolled_into_view_for_a_tour_to_point_at()
+    {
+        game.Host.Resize(1366, 768);
+        Open(Everything);
+        var list = Menu.Find("Drawer/Panel/Items")!;
+        var last = Menu.Find("Drawer/Panel/Items/Share")!;
+        Assert.False(Rect(list).Contains(Rect(last)));
+
+        Menu.Reveal(last);
+        game.Frames(0.2f);
+
+        Assert.True(Rect(list).Contains(Rect(last)));
+    }
+
     [Fact]
     public void Losing_focus_saves_the_profile()
     {

@@ -29,7 +29,12 @@ public static class HomeTutorial
             // The menu opens for the page that shows where the tour comes back from, under the tour.
             if (step.Name == MenuPage)
             {
-                menu?.Open();
+                if (menu is not null)
+                {
+                    menu.Open();
+                    menu.Reveal(menu.tutorialWrapper);
+                }
+
                 tutorial.SetAsLastSibling();
             }
             else

@@ -2,6 +2,7 @@ using Tavrik.Core.UserData;
 using Tavrik.Economy.Wallet;
 using Tavrik.Lesson;
 using Tavrik.Online.Analytics;
+using Tavrik.Online.Notifications;
 
 namespace Tavrik.Navigation;
 
@@ -10,16 +11,49 @@ public sealed partial class Main
     /// <summary>The first tour of the home screen while it is shown; built afresh each time it is asked for.</summary>
     public Tutorial? basicTutorial { get; private set; }
 
-    /// <summary>Shows the basic tour unless the profile records it as seen.</summary>
+    /// <summary>The tour of the reminder settings while it is shown.</summary>
+    public Tutorial? manageNotificationsTutorial { get; private set; }
+
+    /// <summary>
+    /// Shows the basic tour unless the profile records it as seen, and the reminder tour when a
+    /// reminder opened the app, now or later while this screen is up.
+    /// </summary>
     public void PrepareTutorial()
     {
         App?.LayoutIfNeeded();
-        if (Profile.instance.IsTutorialCompleted(TutorialCatalog.Basic))
+        if (!Profile.instance.IsTutorialCompleted(TutorialCatalog.Basic))
+        {
+            BuildTutorial().Show();
+        }
+
+        if (NotificationManager.instance is not { } reminders)
         {
             return;
         }
 
-        BuildTutorial().Show();
+        if (reminders.appStartedWithNotification)
+        {
+            ShowNotificationTutorial();
+        }
+
+        reminders.onStartWithNotification.RemoveAllListeners();
+        Subscribe(reminders.onStartWithNotification, ShowNotificationTutorial);
+    }
+
+    /// <summary>The reminder tour, unless it was seen or is on screen already.</summary>
+    private void ShowNotificationTutorial()
+    {
+        if (Profile.instance.IsTutorialCompleted(NotificationTutorial.Name) || manageNotificationsTutorial?.IsShowing == true)
+        {
+            return;
+        }
+
+        manageNotificationsTutorial?.Destroy();
+        var tutorial = NotificationTutorial.Build(SideMenu.instance);
+        popupLayer.AddChild(tutorial);
+        manageNotificationsTutorial = tutorial;
+        App?.LayoutIfNeeded();
+        tutorial.Show();
     }
 
     /// <summary>The side menu's offer to see the tour again.</summary>

@@ -136,6 +136,7 @@ public sealed partial class Main : GameScreen
             Subscribe(menu.OnNightModeChange, UpdateNightMode);
         }
 
+        SyncContent(profile);
         OfferCrossPromo(profile);
         AchievementManager.instance?.UpdateStep(eStepType.TotalWordsMastered, learntWordCount);
         ReportAnalytics(profile);
@@ -185,6 +186,20 @@ public sealed partial class Main : GameScreen
         }
 
         LeaveApp();
+    }
+
+    /// <summary>
+    /// Asks for a newer word list of the native language (at most once an hour); a newer cached
+    /// list and a newer downloaded one both replace the native side of the course at once.
+    /// </summary>
+    private static void SyncContent(Profile profile)
+    {
+        var content = Dictionary.instance;
+        var version = profile.dictionaryVersion;
+        var course = content.GetCourseLanguage();
+        var native = content.GetNativeLanguage();
+        void Merge(string jsonText) => Dictionary.instance.SetLanguage(version, course, native, jsonText);
+        Online.Content.CacheContent.instance.SyncDictionary(version, native, Merge, Merge);
     }
 
     private void ShowExitHint() =>

@@ -9,7 +9,10 @@ using Tavrik.Platform.Widgets;
 
 namespace Tavrik.Navigation;
 
-/// <summary>The menu's tree: a dimmed backdrop and a panel at the right edge with one row per item.</summary>
+/// <summary>
+/// The menu's tree: a dimmed backdrop and a panel at the right edge with a title, a scrolling
+/// list of one row per item, and the version below it.
+/// </summary>
 public sealed partial class SideMenu
 {
     private const float PanelWidth = 720;
@@ -22,10 +25,14 @@ public sealed partial class SideMenu
     private const float LandscapeBadgeSize = 68;
     private const float PanelInset = 24;
 
+    // Keeps the switches clear of the list's scroll bar.
+    private const float ScrollbarRoom = 14;
+
     private readonly Node? popupLayer;
     private readonly Node? pauseLayer;
     private readonly Node drawer;
     private readonly Surface panel;
+    private readonly ScrollView itemList;
     private readonly ButtonAnimated musicButton;
     private readonly ButtonAnimated upperCaseButton;
     private readonly ButtonAnimated illustrationButton;
@@ -49,6 +56,8 @@ public sealed partial class SideMenu
     private readonly Toggle illustrationSwitch;
     private readonly Toggle notificationSwitch;
     private readonly List<(KitButton Row, Surface Badge)> rows = [];
+    private Node? pendingReveal;
+    private bool? builtPortrait;
 
     private SideMenu(Node? popupLayer, Node? pauseLayer, SideMenuItems items)
         : base(nameof(SideMenu))
@@ -81,6 +90,11 @@ public sealed partial class SideMenu
         ((Stack)header.Layout!).Align = Align.Center;
         panel.Add(header);
 
+        // The rows scroll where they are taller than the panel, as on a short landscape window.
+        itemList = new ScrollView("Items") { Grow = 1 };
+        itemList.Content.Layout = new Stack(Axis.Vertical, 6) { Align = Align.Stretch, Padding = new Thickness(0, 0, ScrollbarRoom, 0) };
+        panel.Add(itemList);
+
         (musicButton, musicIcon) = Row(items, SideMenuItems.Music, "Music", "music_on", "SIDEMENU_MUSIC", out musicSwitch);
         musicOnOffWrapper = musicButton;
         (nightModeButton, _) = Row(items, SideMenuItems.NightMode, "NightMode", "night_mode", "SIDEMENU_NIGHT_MODE", out nightModeSwitch);
@@ -97,13 +111,13 @@ public sealed partial class SideMenu
         (messageButton, _) = Row(items, SideMenuItems.Message, "Message", "online_mail", "SIDEMENU_MESSAGE");
         (shareButton, _) = Row(items, SideMenuItems.Share, "Share", "share", "SIDEMENU_SHARE");
 
-        panel.Add(Kit.Space(0, 1));
         versionLabel = Kit.Plain("v" + BuildInfo.AppVersion, Kit.CaptionSize, color: Kit.Colors.Muted, name: "Version");
         panel.Add(versionLabel);
 
         drawer.Add(backdrop, panel);
         Add(drawer);
         drawer.SetActive(false);
+        FitRows();
     }
 
     /// <summary>The music switch, for tutorials of other screens to point at.</summary>
@@ -142,11 +156,74 @@ public sealed partial class SideMenu
 
     public void Open()
     {
+        FitRows();
         drawer.SetActive(true);
         SetAsLastSibling();
     }
 
     public void Close() => drawer.SetActive(false);
+
+    /// <summary>Scrolls the item list so that the given row is in view, as soon as the list has measured itself.</summary>
+    public void Reveal(Node row)
+    {
+        pendingReveal = row;
+        RevealPending();
+    }
+
+    protected override void OnUpdate(float deltaTime)
+    {
+        FitRows();
+        RevealPending();
+    }
+
+    private void RevealPending()
+    {
+        if (pendingReveal is not { } row || !drawer.ActiveSelf || itemList.ContentSize == System.Numerics.Vector2.Zero)
+        {
+            return;
+        }
+
+        pendingReveal = null;
+        App?.LayoutIfNeeded();
+        var top = itemList.CanvasToLocal(row.LocalToCanvas(System.Numerics.Vector2.Zero)).Y;
+        var bottom = top + row.LayoutHeight;
+        if (top >= 0 && bottom <= itemList.LayoutHeight)
+        {
+            return;
+        }
+
+        // Centre the row in the list; the list keeps its bounds.
+        var wanted = itemList.Offset.Y + top - ((itemList.LayoutHeight - row.LayoutHeight) / 2);
+        itemList.SetOffset(new System.Numerics.Vector2(0, wanted));
+    }
+
+    /// <summary>Lower rows and badges in landscape; a turn of the window reshapes the rows it built.</summary>
+    private void FitRows()
+    {
+        var portrait = (App ?? Tavrik.Platform.App.Current).IsPortrait;
+        if (builtPortrait == portrait)
+        {
+            return;
+        }
+
+        builtPortrait = portrait;
+        var badgeSize = portrait ? BadgeSize : LandscapeBadgeSize;
+        var glyphSize = portrait ? RowIcon : RowIcon * 0.8f;
+        foreach (var (row, badge) in rows)
+        {
+            row.Height = portrait ? RowHeight : LandscapeRowHeight;
+            badge.CornerRadius = badgeSize / 2;
+            badge.Width = badgeSize;
+            badge.Height = badgeSize;
+            badge.Size = new(badgeSize, badgeSize);
+            foreach (var glyph in badge.Children)
+            {
+                glyph.At(0.5f, 0.5f, glyphSize, glyphSize);
+            }
+        }
+
+        itemList.Content.MarkLayoutDirty();
+    }
 
     private void RefreshSwitches()
     {
@@ -213,17 +290,14 @@ public sealed partial class SideMenu
     /// </summary>
     private (ButtonAnimated Button, Icon Icon) Row(SideMenuItems items, SideMenuItems item, string name, string icon, string key, bool withSwitch = false)
     {
-        var portrait = App.Current.IsPortrait;
-        var row = new KitButton(Kit.Colors.Panel, name) { Height = portrait ? RowHeight : LandscapeRowHeight };
+        var row = new KitButton(Kit.Colors.Panel, name) { Height = RowHeight };
         row.Face.LipHeight = 0;
         row.Face.CornerRadius = Kit.Radius;
         row.Content.Stretch();
         row.Content.Layout = new Stack(Axis.Horizontal, Kit.Gap) { Align = Align.Center, Padding = new Thickness(Kit.Gap / 2, 0, Kit.Gap, 0) };
-        var badgeSize = portrait ? BadgeSize : LandscapeBadgeSize;
-        var badge = new Surface(Kit.Colors.Well, "Badge") { CornerRadius = badgeSize / 2, Width = badgeSize, Height = badgeSize, Size = new(badgeSize, badgeSize) };
-        var glyphSize = portrait ? RowIcon : RowIcon * 0.8f;
-        var glyph = Icon.Named(icon, glyphSize, Kit.Colors.Ink);
-        glyph.At(0.5f, 0.5f, glyphSize, glyphSize);
+        var badge = new Surface(Kit.Colors.Well, "Badge") { CornerRadius = BadgeSize / 2, Width = BadgeSize, Height = BadgeSize, Size = new(BadgeSize, BadgeSize) };
+        var glyph = Icon.Named(icon, RowIcon, Kit.Colors.Ink);
+        glyph.At(0.5f, 0.5f, RowIcon, RowIcon);
         badge.Add(glyph);
         var label = Kit.AlignedText(key, TextAlign.Left, Kit.BodySize, FontWeight.SemiBold);
         label.MaxLines = 2;
@@ -242,7 +316,7 @@ public sealed partial class SideMenu
 
         row.Content.Add(badge, label, end);
         row.SetActive((items & item) != 0);
-        panel.Add(row);
+        itemList.Content.Add(row);
         rows.Add((row, badge));
         return (row, glyph);
     }
