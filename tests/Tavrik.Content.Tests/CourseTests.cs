@@ -45,6 +45,7 @@ public sealed class CourseTests
         { "ru/lessons.tsv", "2\tПогода\n", "", "content/course/ru/lessons.tsv: lesson 2 is missing" },
         { "ru/words.tsv", "2_1\tдождь", "2_9\tдождь", "content/course/ru/words.tsv:4: word 2_9 is not in the English course" },
         { "ru/words.tsv", "2_1\tдождь", "2_1\t", "content/course/ru/words.tsv:4: empty name" },
+        { "en/words.tsv", "reɪn\treɪn", "reɪʔ\treɪn", "content/course/en/words.tsv:4: trn_gb of 'rain': 'reɪʔ' has 'ʔ', which no rule covers in the ru transcription" },
     };
 
     [Theory]
@@ -60,6 +61,40 @@ public sealed class CourseTests
 
         var error = Assert.Throws<ContentException>(() => new CourseReader(tree.Full("content/course"), p => Path.GetRelativePath(tree.Root, p).Replace('\\', '/')).Read());
         Assert.StartsWith(message, error.Message);
+    }
+
+    [Fact]
+    public void EveryLanguageOfTheBuildNeedsItsTables()
+    {
+        using var tree = new TempTree();
+        tree.CopyFixture("course", "content/course");
+        tree.Write("content/course/uk/lessons.tsv", "id\tname\n1\tРодина\n2\tПогода\n");
+        var reader = new CourseReader(tree.Full("content/course"), p => Path.GetRelativePath(tree.Root, p).Replace('\\', '/'), languages: ["en", "ru", "uk", "th"]);
+
+        Assert.Equal("content/course/uk/words.tsv is missing", Assert.Throws<ContentException>(reader.Read).Message);
+        tree.Write("content/course/uk/words.tsv", "id\tname\n1_1\tмати\n1_2\tморозиво\n2_1\tдощ\n");
+        Assert.Equal("content/course/th/lessons.tsv is missing", Assert.Throws<ContentException>(reader.Read).Message);
+    }
+
+    [Fact]
+    public void NativeLettersGoOnlyToTheListsOfTheirLanguages()
+    {
+        using var tree = new TempTree();
+        tree.CopyFixture("course", "content/course");
+        tree.Write("content/course/es/lessons.tsv", "id\tname\n1\tFamilia\n2\tEl tiempo\n");
+        tree.Write("content/course/es/words.tsv", "id\tname\ttrn_gb\ttrn_us\ttrn_native_gb\n1_1\tmadre\tˈmaðɾe\tˈmaðɾe\tма́дрэ\n1_2\thelado\teˈlaðo\teˈlaðo\t\n2_1\tlluvia\tˈʝuβja\tˈʝuβja\t\n");
+        var book = new CourseReader(tree.Full("content/course"), p => p).Read();
+
+        (string, string) Native(string code)
+        {
+            var mother = book.Languages[code][0].Words[0];
+            return (mother.TrnNativeGb, mother.TrnNativeUs);
+        }
+
+        Assert.Equal(("ма́зэ", "ма́зэр"), Native("ru"));
+        Assert.Equal(("", ""), Native("es"));
+        Assert.Equal(("", ""), Native("en"));
+        Assert.Equal("ˈmaðɾe", book.Languages["es"][0].Words[0].TrnGb);
     }
 
     [Fact]

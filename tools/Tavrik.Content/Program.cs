@@ -72,7 +72,7 @@ internal static class Program
 
         try
         {
-            new ContentBuilder(new ContentContext(root, output), StepList.All()).Build(force);
+            new ContentBuilder(new ContentContext(root, output, languages: Languages.Native), StepList.All()).Build(force);
             return 0;
         }
         catch (ContentException ex)

@@ -83,7 +83,7 @@ public sealed partial class AnswerButton : Node
     public void SetUppercase(bool isOn)
     {
         wordLabel.UpperCase = isOn;
-        var transcriptionUpper = Profile.instance.transcripton is Core.Content.Dictionary.TranscriptionType.NativeAmerican or Core.Content.Dictionary.TranscriptionType.NativeBritish;
+        var transcriptionUpper = Profile.instance.ShownTranscription() is Core.Content.Dictionary.TranscriptionType.NativeAmerican or Core.Content.Dictionary.TranscriptionType.NativeBritish;
         transcriptionLabel?.UpperCase = isOn && transcriptionUpper;
     }
 

@@ -216,7 +216,7 @@ public sealed partial class AnswerList : Node
             var prefix = withArticle && !string.IsNullOrEmpty(course.article) ? course.article + " " : "";
             var translationPrefix = withArticle && !string.IsNullOrEmpty(answer.article) ? answer.article + " " : "";
             var button = answerList[i];
-            button.SetAnswer(prefix + question.name, picture, Transcription(question), translationPrefix + answer.name);
+            button.SetAnswer(prefix + question.name, picture, Profile.instance.ExtractTranscription(question, false), translationPrefix + answer.name);
             button.isCorrect = question.id == correctWordId;
             button.isAutoHide = autoHideAnswer;
             button.SetActive(true);
@@ -232,24 +232,6 @@ public sealed partial class AnswerList : Node
         answerAttempts = 1;
         showTime = Now;
         timeToAnswer = 0;
-    }
-
-    // A native transcription the word list lacks falls back to the phonetic one of the same accent.
-    private static string Transcription(DictionaryWord word)
-    {
-        var profile = Profile.instance;
-        var text = profile.ExtractTranscription(word, false);
-        if (text.Length > 0)
-        {
-            return text;
-        }
-
-        return profile.transcripton switch
-        {
-            Dictionary.TranscriptionType.NativeBritish => word.trn_gb ?? "",
-            Dictionary.TranscriptionType.NativeAmerican => word.trn_us ?? "",
-            _ => "",
-        };
     }
 
     private DateTime Now => App.Current.Clock.GetLocalNow().DateTime;

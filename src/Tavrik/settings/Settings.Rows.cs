@@ -12,7 +12,6 @@ namespace Tavrik.Settings;
 /// <summary>The rows' popups, their opening steps and the refreshers that redraw a row and apply its setting at once.</summary>
 public sealed partial class Settings
 {
-    private const string VoiceSamplePrefix = "Sound/voice_sample_";
     private const string DingSound = "Sound/ding";
     private const string AdsSample = "Sound/ads_sample";
 
@@ -58,6 +57,7 @@ public sealed partial class Settings
         (courseSettingsPopup = CourseSettings.CreateInstance(() => new CourseSettings(), popupLayer)).OnChange.AddListener(() =>
         {
             ShowCourse();
+            ShowTranscription();
             Content.SetLanguage(Profile.dictionaryVersion, Profile.course, Profile.language, "");
         });
         (transcriptionSettingsPopup = TranscriptionSettings.CreateInstance(() => new TranscriptionSettings(), popupLayer)).OnChange.AddListener(ShowTranscription);
@@ -139,7 +139,7 @@ public sealed partial class Settings
         var list = course.Button.Parent!;
         foreach (var row in list.Children)
         {
-            var firstStartRow = FirstStartRows.Contains(row.Name) || (row == transcription.Button && TranscriptionSettings.HasNativeTranscription(Profile.language));
+            var firstStartRow = FirstStartRows.Contains(row.Name) || (row == transcription.Button && TranscriptionSettings.HasNativeTranscription(Profile));
             row.SetActive(IsFirstStart ? firstStartRow : row != startupMenuElement);
         }
     }
@@ -166,7 +166,8 @@ public sealed partial class Settings
         }
     }
 
-    private static string VoiceSample() => VoiceSamplePrefix + Profile.GetSpeaker().ToString().ToLowerInvariant();
+    /// <summary>The greeting of the chosen speaker in the current course, so the sample sounds as the lessons will.</summary>
+    private static string VoiceSample() => AssetManager.VoiceSamplePath(Profile.GetSpeaker().ToString().ToLowerInvariant(), Profile.course);
 
     private void PlaySample(string path, Action<AudioClip> play) => Run(Load(path, play));
 
@@ -186,7 +187,7 @@ public sealed partial class Settings
         course.Show(panel.ToSprite(Profile.course), panel.ToKeyName(Profile.course));
     }
 
-    private void ShowTranscription() => Show(transcription, transcriptionSettingsPopup, Profile.transcripton);
+    private void ShowTranscription() => Show(transcription, transcriptionSettingsPopup, Profile.ShownTranscription());
 
     private void ShowArticles() => Show(articles, articleSettingsPopup, Profile.wordArticle);
 

@@ -105,7 +105,7 @@ public sealed partial class Settings : GameScreen
     /// </summary>
     private void StartSetUp()
     {
-        if (TranscriptionSettings.HasNativeTranscription(Profile.language))
+        if (TranscriptionSettings.HasNativeTranscription(Profile))
         {
             Profile.transcripton = Dictionary.TranscriptionType.NativeBritish;
             ShowRows();

@@ -1,24 +1,26 @@
+using Tavrik.Core.Content;
 using Tavrik.Core.UserData;
-using L = Tavrik.Core.Content.Dictionary.LanguageType;
 using T = Tavrik.Core.Content.Dictionary.TranscriptionType;
 
 namespace Tavrik.Settings;
 
-/// <summary>Which transcription the words show; the native ones exist only for a few native languages.</summary>
+/// <summary>
+/// Which transcription the words show. The native ones are offered only where the course words
+/// have them (the English course, for a few native languages); elsewhere a stored native choice
+/// shows, and is shown here as, the phonetic one of its accent.
+/// </summary>
 public sealed class TranscriptionSettings() : EnumSettings<TranscriptionSettings, T>("SETTINGS_TRANSCRIPTION")
 {
-    private static readonly L[] NativeTranscriptions = [L.Russian, L.Ukrainian, L.Belarusian, L.Thai];
-
     public override IReadOnlyList<string>? visibleValueList =>
-        [.. Enum.GetValues<T>().Where(t => HasNativeTranscription(Profile.instance.language) || t is not (T.NativeAmerican or T.NativeBritish)).Select(t => t.ToString())];
+        [.. Enum.GetValues<T>().Where(t => HasNativeTranscription(Profile.instance) || t is not (T.NativeAmerican or T.NativeBritish)).Select(t => t.ToString())];
 
     protected override T Stored
     {
-        get => Profile.instance.transcripton;
+        get => Profile.instance.ShownTranscription();
         set => Profile.instance.transcripton = value;
     }
 
-    public static bool HasNativeTranscription(L language) => NativeTranscriptions.Contains(language);
+    public static bool HasNativeTranscription(Profile profile) => Dictionary.HasNativeTranscription(profile.course, profile.language);
 
     public override string ToKeyName(T value) => value switch
     {

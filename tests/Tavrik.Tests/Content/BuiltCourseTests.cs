@@ -34,6 +34,31 @@ public sealed class BuiltCourseTests
         }
     }
 
+    [Fact]
+    public void Every_language_has_its_list_and_four_show_the_English_words_in_their_own_letters()
+    {
+        var resources = FindData() ?? SkipWithoutData();
+        var user = Directory.CreateTempSubdirectory("tavrik-course-").FullName;
+        try
+        {
+            using var app = new App(new HeadlessHost(user, resources));
+            var dictionary = Dictionary.instance;
+            foreach (var native in Enum.GetValues<Language>())
+            {
+                var code = Dictionary.LanguageToCode(native);
+                Assert.True(File.Exists(Path.Combine(resources, "Dictionary2", code + ".json")), code);
+                dictionary.SetLanguage("2", Language.English, native, "");
+                var mother = dictionary.GetWordById(Source.Course, "1_1");
+                var letters = Dictionary.HasNativeTranscription(Language.English, native);
+                Assert.True(letters == !string.IsNullOrEmpty(mother.trn_native_gb) && letters == !string.IsNullOrEmpty(mother.trn_native_us), code);
+            }
+        }
+        finally
+        {
+            Directory.Delete(user, recursive: true);
+        }
+    }
+
     private static string SkipWithoutData()
     {
         Assert.Skip("no built data folder with Dictionary2");

@@ -91,16 +91,22 @@ public sealed class DictionaryLoadingTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Language.English, "мазер")]
+    [InlineData(Language.English, "ма́зэ")]
     [InlineData(Language.Spanish, null)]
+    [InlineData(Language.Mexican, null)]
     public void Native_transcriptions_reach_only_English_course_words(Language course, string? expected)
     {
         WriteCourse();
-        host.WriteList("2", "es", ContentHost.Lesson(1, 1, "Familia", Word("1_1", "madre")));
+        var madre = Word("1_1", "madre");
+        madre.trn_native_gb = "ма́дрэ";
+        host.WriteList("2", "es", ContentHost.Lesson(1, 1, "Familia", madre));
+        host.WriteList("2", "mx", ContentHost.Lesson(1, 1, "Familia", Word("1_1", "madre")));
         var dictionary = Dictionary.instance;
+        dictionary.SetLanguage("2", Language.English, Language.Russian, "");
         dictionary.SetLanguage("2", course, Language.Russian, "");
 
         Assert.Equal(expected, dictionary.GetWordById(Source.Course, "1_1").trn_native_gb);
+        Assert.Null(dictionary.GetWordById(Source.Native, "1_1").trn_native_gb);
     }
 
     [Theory]
@@ -148,7 +154,7 @@ public sealed class DictionaryLoadingTests : IDisposable
             ContentHost.Lesson(2, 1, "Food", Word("2_1", "bread")),
             ContentHost.Lesson(3, 2, "Colours", Word("3_1", "red", "adj")));
         var mother = Word("1_1", "мать");
-        mother.trn_native_gb = "мазер";
+        mother.trn_native_gb = "ма́зэ";
         host.WriteList(
             "2",
             "ru",

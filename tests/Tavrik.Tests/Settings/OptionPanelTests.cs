@@ -55,18 +55,46 @@ public sealed class OptionPanelTests
         Assert.False(game.App.IsPortrait);
     }
 
-    [Fact]
-    public void The_transcription_list_shows_native_options_only_for_their_languages()
+    [Theory]
+    [InlineData(Dictionary.LanguageType.English, Dictionary.LanguageType.German, false)]
+    [InlineData(Dictionary.LanguageType.English, Dictionary.LanguageType.Thai, true)]
+    [InlineData(Dictionary.LanguageType.English, Dictionary.LanguageType.Belarusian, true)]
+    [InlineData(Dictionary.LanguageType.Spanish, Dictionary.LanguageType.Russian, false)]
+    [InlineData(Dictionary.LanguageType.Mexican, Dictionary.LanguageType.Ukrainian, false)]
+    public void Native_transcriptions_are_offered_only_where_the_course_words_have_them(Dictionary.LanguageType course, Dictionary.LanguageType native, bool offered)
     {
         using var game = new SettingsGame();
-        Profile.instance.language = Dictionary.LanguageType.German;
-        game.Tap("Transcription Button");
-        Assert.Equal(["None", "American", "British"], Shown(TranscriptionSettings.instance!));
-        game.Tap("TranscriptionSettings/Close");
+        (Profile.instance.course, Profile.instance.language) = (course, native);
+        Profile.instance.transcripton = Dictionary.TranscriptionType.NativeAmerican;
+        game.Open(Tavrik.Settings.Settings.ScreenName);
 
-        Profile.instance.language = Dictionary.LanguageType.Thai;
         game.Tap("Transcription Button");
-        Assert.Equal(5, Shown(TranscriptionSettings.instance!).Length);
+
+        // Where there are none, the stored choice is shown as the American one, which the words show.
+        Assert.Equal(offered ? ["None", "American", "British", "NativeAmerican", "NativeBritish"] : ["None", "American", "British"], Shown(TranscriptionSettings.instance!));
+        Assert.Equal(offered ? "NativeAmerican" : "American", TranscriptionSettings.instance!.GetOnValue());
+        Assert.Equal(Dictionary.TranscriptionType.NativeAmerican, Profile.instance.transcripton);
+    }
+
+    [Theory]
+    [InlineData(Dictionary.LanguageType.English, "Halwin", "voice_sample_halwin")]
+    [InlineData(Dictionary.LanguageType.Spanish, "Halwin", "voice_sample_halwin_es")]
+    [InlineData(Dictionary.LanguageType.Mexican, "Vessa", "voice_sample_vessa_mx")]
+    public void A_speakers_sample_is_the_one_of_the_current_course(Dictionary.LanguageType course, string speaker, string sample)
+    {
+        using var game = new SettingsGame();
+        foreach (var name in new[] { "halwin", "vessa" }.SelectMany(s => new[] { $"voice_sample_{s}", $"voice_sample_{s}_es", $"voice_sample_{s}_mx" }))
+        {
+            Directory.CreateDirectory(Path.Combine(game.Game.ResourceDirectory, "Sound"));
+            File.WriteAllBytes(Path.Combine(game.Game.ResourceDirectory, "Sound", name + ".wav"), Content.BundleFixture.Wav());
+        }
+
+        Profile.instance.course = course;
+        Profile.instance.speaker = Profile.SpeakerType.Random;
+        game.Tap("Speaker Button").Tap($"SpeakerSettings/{speaker}");
+        game.Settle();
+
+        Assert.Equal(sample, game.App.Root.Descendants().OfType<Tavrik.Core.Frame.AudioManager>().First().voice.Clip?.Name);
     }
 
     [Fact]

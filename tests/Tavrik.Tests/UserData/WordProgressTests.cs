@@ -1,6 +1,8 @@
 using Tavrik.Core.Content;
 using Tavrik.Core.UserData;
+using Language = Tavrik.Core.Content.Dictionary.LanguageType;
 using Skill = Tavrik.Core.UserData.Profile.SkillType;
+using Transcription = Tavrik.Core.Content.Dictionary.TranscriptionType;
 
 namespace Tavrik.Tests.UserData;
 
@@ -135,18 +137,21 @@ public sealed class WordProgressTests
     }
 
     [Theory]
-    [InlineData(Dictionary.TranscriptionType.None, false, "")]
-    [InlineData(Dictionary.TranscriptionType.None, true, "gb")]
-    [InlineData(Dictionary.TranscriptionType.American, false, "us")]
-    [InlineData(Dictionary.TranscriptionType.NativeAmerican, false, "us")]
-    [InlineData(Dictionary.TranscriptionType.NativeBritish, false, "")]
-    public void TranscriptionFollowsTheSetting(Dictionary.TranscriptionType mode, bool ignoreNone, string expected)
+    [InlineData(Transcription.None, false, Language.English, Language.Russian, "")]
+    [InlineData(Transcription.None, true, Language.English, Language.Russian, "gb")]
+    [InlineData(Transcription.American, false, Language.English, Language.Russian, "us")]
+    [InlineData(Transcription.NativeBritish, false, Language.English, Language.Russian, "ма́зэ")]
+    [InlineData(Transcription.NativeAmerican, false, Language.English, Language.Thai, "us")]
+    [InlineData(Transcription.NativeBritish, false, Language.English, Language.German, "gb")]
+    [InlineData(Transcription.NativeBritish, false, Language.Spanish, Language.Russian, "gb")]
+    public void TranscriptionFollowsTheSettingAndFallsBackToTheSameAccent(Transcription mode, bool ignoreNone, Language course, Language native, string expected)
     {
         using var game = TestGame.Start();
         var p = Profile.instance;
-        p.transcripton = mode;
+        (p.transcripton, p.course, p.language) = (mode, course, native);
 
-        var word = new DictionaryWord { trn_gb = "gb", trn_us = "us", trn_native_gb = "", trn_native_us = null };
+        // A word without its American native transcription, and one that would be wrong outside its course.
+        var word = new DictionaryWord { trn_gb = "gb", trn_us = "us", trn_native_gb = "ма́зэ", trn_native_us = "" };
 
         Assert.Equal(expected, p.ExtractTranscription(word, ignoreNone));
     }

@@ -17,7 +17,7 @@ public sealed class CourseVoiceStep : IContentStep
     public int Version => 1;
 
     public IEnumerable<string> Inputs(ContentContext context) =>
-        new CourseStep().Inputs(context).Concat(Courses(context).SelectMany(c => Directory.GetFiles(c, "*.ogg", SearchOption.AllDirectories)));
+        CourseStep.Tables(context).Concat(Courses(context).SelectMany(c => Directory.GetFiles(c, "*.ogg", SearchOption.AllDirectories)));
 
     public void Run(ContentContext context, StepOutput output)
     {

@@ -3,11 +3,12 @@ namespace Tavrik.Content.Core;
 /// <summary>Where a content run reads from and writes to, and where it reports.</summary>
 public sealed class ContentContext
 {
-    public ContentContext(string repositoryRoot, string outputDirectory, TextWriter? report = null)
+    public ContentContext(string repositoryRoot, string outputDirectory, TextWriter? report = null, IReadOnlyList<string>? languages = null)
     {
         Root = Path.GetFullPath(repositoryRoot);
         Output = Path.GetFullPath(outputDirectory);
         Report = report ?? Console.Out;
+        Languages = languages;
     }
 
     public string Root { get; }
@@ -20,6 +21,12 @@ public sealed class ContentContext
     public string NodeModules => Path.Combine(Root, "node_modules");
 
     public TextWriter Report { get; }
+
+    /// <summary>
+    /// The native languages whose course tables and interface texts must all be there; null
+    /// takes the languages that have tables as they come.
+    /// </summary>
+    public IReadOnlyList<string>? Languages { get; }
 
     public int WarningCount { get; private set; }
 

@@ -1,18 +1,26 @@
 using System.Text.RegularExpressions;
 using Tavrik.Content.Core;
+using Tavrik.Content.Transcription;
 
 namespace Tavrik.Content.Course;
 
 /// <summary>
 /// Reads content/course/&lt;lang&gt;/lessons.tsv and words.tsv. English sets the lessons,
 /// levels, parts of speech and frames; every other language gives its own names for the
-/// same ids and must give one for each. A translation may give two words the same name
-/// (a hen and its meat are both "курица"), so that is only a warning there.
+/// same ids and must give one for each, and each language the build asks for must have its
+/// tables. A translation may give two words the same name (a hen and its meat are both
+/// "курица"), so that is only a warning there. The languages with a
+/// <see cref="NativeTranscribers">native transcriber</see> get the English transcriptions in
+/// their own letters on their words; no other list carries one, so a Spanish course word
+/// never shows the pronunciation of its English twin.
 /// </summary>
-public sealed partial class CourseReader(string courseDirectory, Func<string, string> display, Action<string>? warn = null)
+public sealed partial class CourseReader(string courseDirectory, Func<string, string> display, Action<string>? warn = null, IEnumerable<string>? languages = null)
 {
     public const string LessonsFile = "lessons.tsv";
     public const string WordsFile = "words.tsv";
+
+    // The English rows by word id, for the transcriptions and the lines of their faults.
+    private readonly Dictionary<string, TsvRow> sourceRows = new(StringComparer.Ordinal);
 
     public static IEnumerable<string> LanguageDirectories(string courseDirectory) =>
         Directory.Exists(courseDirectory)
@@ -22,20 +30,28 @@ public sealed partial class CourseReader(string courseDirectory, Func<string, st
     public CourseBook Read()
     {
         var source = ReadSource();
-        var languages = new Dictionary<string, IReadOnlyList<CourseLesson>>(StringComparer.Ordinal)
+        var book = new Dictionary<string, IReadOnlyList<CourseLesson>>(StringComparer.Ordinal)
         {
             [CourseBook.SourceLanguage] = source,
         };
+        foreach (var path in (languages ?? []).SelectMany(c => new[] { LessonsFile, WordsFile }.Select(f => Path.Combine(courseDirectory, c, f))))
+        {
+            if (!File.Exists(path))
+            {
+                throw new ContentException($"{display(path)} is missing");
+            }
+        }
+
         foreach (var dir in LanguageDirectories(courseDirectory))
         {
             var code = Path.GetFileName(dir);
             if (code != CourseBook.SourceLanguage)
             {
-                languages[code] = ReadTranslation(code, source);
+                book[code] = ReadTranslation(code, source);
             }
         }
 
-        return new CourseBook(languages);
+        return new CourseBook(book);
     }
 
     private List<CourseLesson> ReadSource()
@@ -70,7 +86,8 @@ public sealed partial class CourseReader(string courseDirectory, Func<string, st
                 throw row.Error($"word {id} belongs to lesson {LessonOf(row, id)}, which {lessons.DisplayName} does not list");
             }
 
-            lesson.Words.Add(new CourseWord(id, name, row["trn_gb"], row["trn_us"], row["trn_native_gb"], row["trn_native_us"], row["article"], row["gender"], row["pos"], frame));
+            sourceRows[id] = row;
+            lesson.Words.Add(new CourseWord(id, name, row["trn_gb"], row["trn_us"], "", "", row["article"], row["gender"], row["pos"], frame));
         }
 
         return [.. byLesson.Select(p => new CourseLesson(p.Key, NonEmpty(p.Value.Row, "name"), Number(p.Value.Row, "level"), p.Value.Words))];
@@ -96,6 +113,7 @@ public sealed partial class CourseReader(string courseDirectory, Func<string, st
         }
 
         var sourceWords = source.SelectMany(l => l.Words).ToDictionary(w => w.Id, StringComparer.Ordinal);
+        var transcriber = NativeTranscribers.For(code);
         var rows = new Dictionary<string, TsvRow>(StringComparer.Ordinal);
         var ids = new UniqueColumn("word id", StringComparer.Ordinal);
         var names = new HashSet<string>(StringComparer.OrdinalIgnoreCase);
@@ -142,8 +160,8 @@ public sealed partial class CourseReader(string courseDirectory, Func<string, st
                     Name = row["name"],
                     TrnGb = row["trn_gb"],
                     TrnUs = row["trn_us"],
-                    TrnNativeGb = row["trn_native_gb"],
-                    TrnNativeUs = row["trn_native_us"],
+                    TrnNativeGb = transcriber == null ? "" : Transcribe(transcriber, word.Id, "trn_gb"),
+                    TrnNativeUs = transcriber == null ? "" : Transcribe(transcriber, word.Id, "trn_us"),
                     Article = row["article"],
                     Gender = row["gender"],
                 });
@@ -153,6 +171,20 @@ public sealed partial class CourseReader(string courseDirectory, Func<string, st
         }
 
         return result;
+    }
+
+    /// <summary>An English word's transcription in native letters; a symbol no rule covers is the English table's fault.</summary>
+    private string Transcribe(INativeTranscriber transcriber, string id, string column)
+    {
+        var row = sourceRows[id];
+        try
+        {
+            return transcriber.Transcribe(row[column]);
+        }
+        catch (FormatException ex)
+        {
+            throw row.Error($"{column} of '{row["name"]}': {ex.Message} in the {transcriber.Code} transcription");
+        }
     }
 
     private TsvTable Table(string code, string file, params string[] required)

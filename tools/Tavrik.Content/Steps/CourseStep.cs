@@ -13,9 +13,13 @@ public sealed class CourseStep : IContentStep
 
     public string Name => "course";
 
-    public int Version => 1;
+    public int Version => 2;
 
-    public IEnumerable<string> Inputs(ContentContext context) =>
+    /// <summary>The course tables and the tool, whose rules make the native-letter transcriptions.</summary>
+    public IEnumerable<string> Inputs(ContentContext context) => Tables(context).Append(typeof(CourseStep).Assembly.Location);
+
+    /// <summary>Every language's lessons.tsv and words.tsv.</summary>
+    public static IEnumerable<string> Tables(ContentContext context) =>
         CourseReader.LanguageDirectories(context.Content("course"))
             .SelectMany(d => new[] { Path.Combine(d, CourseReader.LessonsFile), Path.Combine(d, CourseReader.WordsFile) });
 
@@ -31,5 +35,5 @@ public sealed class CourseStep : IContentStep
 
     /// <summary>Reads the course; the steps that only need its frames pass no warner, so its warnings show once.</summary>
     internal static CourseBook Read(ContentContext context, Action<string>? warn = null) =>
-        new CourseReader(context.Content("course"), context.Relative, warn).Read();
+        new CourseReader(context.Content("course"), context.Relative, warn, context.Languages).Read();
 }

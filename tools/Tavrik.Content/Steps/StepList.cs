@@ -11,6 +11,7 @@ public static class StepList
         new IconStep(),
         new CourseStep(),
         new TextStep(),
+        new ScriptStep(),
         new GlyphStep(),
         new SoundStep(),
         new VoiceStep(),

@@ -8,7 +8,8 @@ namespace Tavrik.Content.Steps;
 /// <summary>
 /// Turns content/l10n/&lt;lang&gt;.tsv and each area's content/l10n/&lt;area&gt;/&lt;lang&gt;.tsv into
 /// l10n/&lt;lang&gt;.json, one flat object of texts by key. Each area is checked against its
-/// own English file, so an error names the file it is in.
+/// own English file, so an error names the file it is in. Every interface language of the
+/// build needs its file in every area.
 /// </summary>
 public sealed class TextStep : IContentStep
 {
@@ -17,7 +18,7 @@ public sealed class TextStep : IContentStep
 
     public string Name => "texts";
 
-    public int Version => 2;
+    public int Version => 3;
 
     public IEnumerable<string> Inputs(ContentContext context) => Areas(context).SelectMany(a => a);
 
@@ -25,6 +26,7 @@ public sealed class TextStep : IContentStep
     {
         var areas = Areas(context).Select(files => files.Select(f => TextTable.Load(f, context.Relative(f))).ToList()).ToList();
         var codes = areas.SelectMany(a => a).Select(t => t.Code).ToHashSet(StringComparer.Ordinal);
+        codes.UnionWith((context.Languages ?? []).Select(Languages.InterfaceCode));
         if (!areas.SelectMany(a => a).Any(t => t.Code == English))
         {
             throw new ContentException($"{context.Relative(context.Content("l10n", "en.tsv"))} is missing");

@@ -17,7 +17,7 @@ public sealed class VoiceStep : IContentStep
     public int Version => 1;
 
     public IEnumerable<string> Inputs(ContentContext context) =>
-        new CourseStep().Inputs(context).Concat(Speakers(context).SelectMany(s => Directory.GetFiles(s, "*.ogg", SearchOption.AllDirectories)));
+        CourseStep.Tables(context).Concat(Speakers(context).SelectMany(s => Directory.GetFiles(s, "*.ogg", SearchOption.AllDirectories)));
 
     public void Run(ContentContext context, StepOutput output)
     {

@@ -2,7 +2,7 @@ using Tavrik.Content.Core;
 
 namespace Tavrik.Content.Texts;
 
-/// <summary>Holds every language's texts to the English keys and placeholders.</summary>
+/// <summary>Holds every language's texts to the English keys and placeholders: none may be missing or left empty.</summary>
 public static class TextChecker
 {
     public static void Check(TextTable english, TextTable other, ContentContext? context = null)
@@ -13,6 +13,11 @@ public static class TextChecker
             if (!keys.TryGetValue(key, out var translated))
             {
                 throw new ContentException($"{other.DisplayName}: key {key} is missing (it is in {english.DisplayName}:{line})");
+            }
+
+            if (translated.Text.Trim().Length == 0 && text.Trim().Length > 0)
+            {
+                throw ContentException.At(other.DisplayName, translated.Line, $"{key} has no text (it is in {english.DisplayName}:{line})");
             }
 
             var want = TextTable.Placeholders(text);

@@ -37,6 +37,9 @@ public sealed partial record TextTable(string Code, string DisplayName, IReadOnl
     public static SortedSet<string> Placeholders(string text) =>
         new(PlaceholderPattern().Matches(text).Select(m => m.Value), StringComparer.Ordinal);
 
+    /// <summary>The text with each placeholder replaced by a space.</summary>
+    public static string WithoutPlaceholders(string text) => PlaceholderPattern().Replace(text, " ");
+
     private static string Unescape(string text) => text.Replace("\\n", "\n", StringComparison.Ordinal);
 
     [GeneratedRegex(@"\{[A-Za-z0-9_]+\}")]

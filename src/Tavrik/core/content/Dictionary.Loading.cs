@@ -25,13 +25,7 @@ public sealed partial class Dictionary
         var nativeIds = nativeLessonList.Select(l => l.id).ToHashSet();
         courseLessonList.RemoveAll(l => !nativeIds.Contains(l.id));
 
-        // The native-script transcriptions are written for the English words only: any
-        // other course would show the pronunciation of its English twin.
-        if (course == LanguageType.English)
-        {
-            CopyNativeTranscriptions();
-        }
-
+        MoveNativeTranscriptions();
         ShapeNativeNames();
     }
 
@@ -109,20 +103,30 @@ public sealed partial class Dictionary
         return BuiltInLists.Read(GetValidMajorVersion(majorVersion, native), language);
     }
 
-    private void CopyNativeTranscriptions()
+    /// <summary>
+    /// A native list carries the English words' transcriptions in its letters; they belong to the
+    /// English course words. Any other course would show the pronunciation of its English twin,
+    /// so it gets none, and the native words themselves never keep them: a native word shown
+    /// with its English sound (as Listen's choices are) would give the answer away.
+    /// </summary>
+    private void MoveNativeTranscriptions()
     {
+        var english = course == LanguageType.English;
         foreach (var lesson in courseLessonList!)
         {
             var twins = nativeLessonList!.Where(l => l.level == lesson.level).SelectMany(l => l.word_list ?? []).ToList();
             foreach (var word in lesson.word_list ?? [])
             {
                 var twin = twins.Find(w => string.Equals(w.id, word.id, StringComparison.Ordinal));
-                if (twin != null)
-                {
-                    word.trn_native_gb = twin.trn_native_gb;
-                    word.trn_native_us = twin.trn_native_us;
-                }
+                word.trn_native_gb = english ? twin?.trn_native_gb : null;
+                word.trn_native_us = english ? twin?.trn_native_us : null;
             }
+        }
+
+        foreach (var word in nativeLessonList!.SelectMany(l => l.word_list ?? []))
+        {
+            word.trn_native_gb = null;
+            word.trn_native_us = null;
         }
     }
 

@@ -54,12 +54,30 @@ public sealed partial class Dictionary
         NativeBritish = 4,
     }
 
+    // The native languages whose lists carry the English words' transcriptions in their own letters.
+    private static readonly LanguageType[] NativeLetterLanguages = [LanguageType.Russian, LanguageType.Ukrainian, LanguageType.Belarusian, LanguageType.Thai];
+
     // Codes of the values 1 to 29; English (0) and anything unknown is "en".
     private static readonly string[] Codes =
     [
         "ru", "uk", "be", "es", "fr", "de", "tr", "ar", "th", "cn", "pl", "nl", "cz", "it",
         "pt", "br", "el", "hu", "mx", "ro", "ko", "ja", "vi", "uz", "fa", "id", "tl", "hi", "kk",
     ];
+
+    /// <summary>
+    /// Whether the words of a course have transcriptions in the native language's letters:
+    /// only the English course has them, and only for the languages the content is built with.
+    /// </summary>
+    public static bool HasNativeTranscription(LanguageType course, LanguageType native) =>
+        course == LanguageType.English && NativeLetterLanguages.Contains(native);
+
+    /// <summary>The transcription a setting shows in a course: a native one where there is none shows the phonetic one of its accent.</summary>
+    public static TranscriptionType ShownTranscription(TranscriptionType setting, LanguageType course, LanguageType native) => setting switch
+    {
+        TranscriptionType.NativeBritish when !HasNativeTranscription(course, native) => TranscriptionType.British,
+        TranscriptionType.NativeAmerican when !HasNativeTranscription(course, native) => TranscriptionType.American,
+        _ => setting,
+    };
 
     /// <summary>The system's own two-letter code of a language (cn, cz, br, mx are not ISO).</summary>
     public static string LanguageToCode(LanguageType language)

@@ -153,20 +153,29 @@ public sealed partial class Profile
         return [.. wordList.Where(r => content.GetWordById(Content.Dictionary.SourceType.Course, r.id).id == r.id)];
     }
 
+    /// <summary>The transcription the setting shows in the current course and native language (<see cref="Content.Dictionary.ShownTranscription"/>).</summary>
+    public Content.Dictionary.TranscriptionType ShownTranscription() => Content.Dictionary.ShownTranscription(transcripton, course, language);
+
+    /// <summary>
+    /// A word's transcription as the setting shows it; a word without the native one shows the
+    /// phonetic one of the same accent. With <paramref name="ignoreNoneMode"/> "none" reads as British.
+    /// </summary>
     public string ExtractTranscription(DictionaryWord word, bool ignoreNoneMode)
     {
         var mode = transcripton == Content.Dictionary.TranscriptionType.None && ignoreNoneMode
             ? Content.Dictionary.TranscriptionType.British
-            : transcripton;
+            : ShownTranscription();
         return mode switch
         {
             Content.Dictionary.TranscriptionType.American => word.trn_us ?? "",
             Content.Dictionary.TranscriptionType.British => word.trn_gb ?? "",
-            Content.Dictionary.TranscriptionType.NativeAmerican => word.trn_native_us ?? word.trn_us ?? "",
-            Content.Dictionary.TranscriptionType.NativeBritish => word.trn_native_gb ?? word.trn_gb ?? "",
+            Content.Dictionary.TranscriptionType.NativeAmerican => Either(word.trn_native_us, word.trn_us),
+            Content.Dictionary.TranscriptionType.NativeBritish => Either(word.trn_native_gb, word.trn_gb),
             _ => "",
         };
     }
+
+    private static string Either(string? native, string? phonetic) => string.IsNullOrEmpty(native) ? phonetic ?? "" : native;
 
     private bool CountAnswer(SkillType skill, string id, bool right)
     {

@@ -92,7 +92,7 @@ public sealed partial class LessonDictionary
         WordSearch.Available(Dictionary.instance, Profile.instance.GetUserLevel(skill), search, onlyCourse, CultureInfo.CurrentCulture);
 
     public List<DictionaryWord> GetLockedWordList(string search, bool onlyCourse) =>
-        WordSearch.Locked(Dictionary.instance, Profile.instance.GetUserLevel(skill), search, onlyCourse, CultureInfo.CurrentCulture);
+        WordSearch.Locked(Dictionary.instance, Profile.instance.GetUserLevel(skill), search, onlyCourse);
 
     private void Open(Profile.SkillType skill)
     {
@@ -152,9 +152,8 @@ public sealed partial class LessonDictionary
         SetWordMode(true);
         letterPagination.ResetSelection();
         lastSearchText = "";
-        var search = text.ToLower(CultureInfo.CurrentCulture);
-        var available = GetAvailableWordList(search, false).Take(MaxSearchResult).ToList();
-        var locked = GetLockedWordList(search, false).Take(MaxSearchResult - available.Count).ToList();
+        var available = GetAvailableWordList(text, false).Take(MaxSearchResult).ToList();
+        var locked = GetLockedWordList(text, false).Take(MaxSearchResult - available.Count).ToList();
         RebuildWordList(available, locked);
     }
 
