@@ -23,7 +23,7 @@ public partial class LevelPagination
         for (var i = 0; i < pageLabels.Count; i++)
         {
             var page = i;
-            var button = new PageButton(pageLabels[i], defaultPaginationColor, normalTextColor);
+            var button = new PageButton(pageLabels[i], defaultPaginationColor, normalTextColor, vertical ? PageButton.Diameter : PageButton.WidthFor(pageLabels[i]));
             button.onClick.AddListener(() => SelectPage(page));
             pages.Add(button);
             content.AddChild(button);
