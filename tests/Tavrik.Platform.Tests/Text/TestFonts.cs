@@ -1,8 +1,9 @@
 namespace Tavrik.Platform.Tests.Text;
 
 /// <summary>
-/// Finds a resource folder with the bundled fonts: the one named by TAVRIK_RESOURCES, or a
-/// data folder above the test binaries. Tests that draw text skip when there is none.
+/// Finds a resource folder with the bundled fonts: the one named by TAVRIK_RESOURCES, a data
+/// folder above the test binaries, or the data folder that a build of the solution wrote for
+/// the game or its tests. Tests that draw text skip when there is none.
 /// </summary>
 internal static class TestFonts
 {
@@ -37,10 +38,24 @@ internal static class TestFonts
             {
                 return data;
             }
+
+            if (File.Exists(Path.Combine(dir.FullName, "Tavrik.slnx")))
+            {
+                return BuiltData(dir.FullName);
+            }
         }
 
         return null;
     }
+
+    /// <summary>The newest data folder among the outputs of the projects that write one.</summary>
+    private static string? BuiltData(string repository) =>
+        new[] { Path.Combine(repository, "tests", "Tavrik.Tests", "bin"), Path.Combine(repository, "src", "Tavrik", "bin") }
+            .Where(Directory.Exists)
+            .SelectMany(bin => Directory.EnumerateDirectories(bin, "data", SearchOption.AllDirectories))
+            .Where(HasFonts)
+            .OrderByDescending(Directory.GetLastWriteTimeUtc)
+            .FirstOrDefault();
 
     private static bool HasFonts(string resources) => File.Exists(Path.Combine(resources, "fonts", ProbeFile));
 }
