@@ -4,6 +4,7 @@ using Tavrik.Economy.Achievements;
 using Tavrik.Navigation;
 using Tavrik.Platform;
 using Tavrik.Platform.Hosting;
+using Tavrik.Platform.Localization;
 using Tavrik.Platform.Widgets;
 using Tavrik.Tests.Lessons;
 using Exercise = Tavrik.Lesson.Lesson;
@@ -35,9 +36,16 @@ public sealed class JourneyTests : IDisposable
     public JourneyTests()
     {
         var first = TestGame.Start(course: Course(native: false));
-        File.WriteAllText(
-            Path.Combine(first.ResourceDirectory, "Dictionary" + Dictionary.DefaultVersion, "ru.json"),
-            DictionaryJson.Write(new DictionaryLessonList { version = Dictionary.DefaultVersion + ".0", lesson_list = [.. Course(native: true)] }));
+        WriteWords(first, "de", native: false);
+        WriteWords(first, "ru", native: true);
+
+        // The interface texts of the languages the journey passes through, from the built game.
+        var texts = Directory.CreateDirectory(Path.Combine(first.ResourceDirectory, LocalizationTable.Folder)).FullName;
+        foreach (var code in new[] { "en", "de", "ru" })
+        {
+            File.Copy(Path.Combine(AppContext.BaseDirectory, "data", LocalizationTable.Folder, code + ".json"), Path.Combine(texts, code + ".json"));
+        }
+
         first.Frames(1);
         foreach (var name in Tavrik.Lesson.TutorialCatalog.Pages.Keys)
         {
@@ -57,10 +65,13 @@ public sealed class JourneyTests : IDisposable
     [Fact]
     public void The_learning_loop_by_taps_survives_a_restart_after_every_step()
     {
-        // The first start asks for the settings, then home, the map, lesson 1 and two "next" lessons after it, each to its result.
+        // The first start asks for the settings (German here), then home, the map, lesson 1 and two
+        // "next" lessons after it, each to its result.
         Assert.IsType<Tavrik.Settings.Settings>(Screen);
+        ChooseLanguage("German");
         Tap("Start Button");
         Assert.IsType<Main>(Screen);
+        Assert.Equal("Auszeichnungen", Caption("MAIN_AWARDS"));
         Tap("Learn Button");
         Assert.IsType<LevelMap>(Screen);
         Tap("Level 1/Lesson1 Button");
@@ -83,6 +94,7 @@ public sealed class JourneyTests : IDisposable
         Assert.Equal(coins, Profile.instance.coin);
 
         Restart();
+        Assert.Equal(Dictionary.LanguageType.German, Profile.instance.language);
         foreach (var id in played)
         {
             var record = Profile.instance.GetLessonProgress(Learn, id);
@@ -120,7 +132,9 @@ public sealed class JourneyTests : IDisposable
         Assert.True(StartLessonPopup.instance!.ActiveInHierarchy);
         Tap("Popup Layer/StartLessonPopup/Close");
 
-        // A custom lesson of random words from the side menu.
+        // A custom lesson of random words from the side menu, a few minutes later, so that words
+        // answered a moment ago count again.
+        game.Pass(TimeSpan.FromMinutes(2));
         Restart();
         Tap("Learn Button");
         Tap("Chrome/UserMenu/Menu");
@@ -147,13 +161,14 @@ public sealed class JourneyTests : IDisposable
         Tap("Back");
         Assert.IsType<Main>(Screen);
         Tap("SETTINGS");
-        Tap("Language Button");
-        Tap("Popup Layer/LanguageSettings/Russian");
-        Tap("Popup Layer/LanguageSettings/Close");
-        Assert.Equal(Dictionary.LanguageType.Russian, Profile.instance.language);
+        ChooseLanguage("Russian");
+        Tap("Back");
+        Assert.IsType<Main>(Screen);
+        Assert.Equal("Награды", Caption("MAIN_AWARDS"));
 
         Restart();
         Assert.Equal(Dictionary.LanguageType.Russian, Profile.instance.language);
+        Assert.Equal("Награды", Caption("MAIN_AWARDS"));
         Tap("Learn Button");
         Assert.Equal(["cat"], Search("кошка"));
         Assert.Equal(["bear"], Search("медв"));
@@ -200,6 +215,20 @@ public sealed class JourneyTests : IDisposable
             ],
         }),
     ];
+
+    private static void WriteWords(TestGame game, string code, bool native) => File.WriteAllText(
+        Path.Combine(game.ResourceDirectory, "Dictionary" + Dictionary.DefaultVersion, code + ".json"),
+        DictionaryJson.Write(new DictionaryLessonList { version = Dictionary.DefaultVersion + ".0", lesson_list = [.. Course(native)] }));
+
+    /// <summary>Picks the native and interface language on the settings screen.</summary>
+    private void ChooseLanguage(string option)
+    {
+        Tap("Language Button");
+        Tap("Popup Layer/LanguageSettings/" + option);
+        Tap("Popup Layer/LanguageSettings/Close");
+    }
+
+    private string Caption(string tile) => string.Concat(Screen.Find(tile)!.Descendants().OfType<Tavrik.Platform.Text.Label>().Select(l => l.Text));
 
     private static List<int> History(string word) => Profile.instance.GetWordProgress(Learn, word).history;
 
