@@ -67,13 +67,13 @@ public sealed class JourneyTests : IDisposable
     {
         // The first start asks for the settings (German here), then home, the map, lesson 1 and two
         // "next" lessons after it, each to its result.
-        Assert.IsType<Tavrik.Settings.Settings>(Screen);
+        On<Tavrik.Settings.Settings>();
         ChooseLanguage("German");
         Tap("Start Button");
-        Assert.IsType<Main>(Screen);
+        On<Main>();
         Assert.Equal("Auszeichnungen", Caption("MAIN_AWARDS"));
         Tap("Learn Button");
-        Assert.IsType<LevelMap>(Screen);
+        On<LevelMap>();
         Tap("Level 1/Lesson1 Button");
         Assert.Equal(1, StartLessonPopup.instance!.lessonId);
         var coins = Profile.instance.coin;
@@ -90,7 +90,7 @@ public sealed class JourneyTests : IDisposable
         Assert.Equal(1, played[0]);
         Assert.Equal(3, played.Distinct().Count());
         Assert.All(played[1..], id => Assert.InRange(id, 2, 4));
-        Assert.IsType<LevelMap>(Screen);
+        On<LevelMap>();
         Assert.Equal(coins, Profile.instance.coin);
 
         Restart();
@@ -105,7 +105,7 @@ public sealed class JourneyTests : IDisposable
         Assert.Equal(1, Profile.instance.GetUserLevel(Learn));
 
         // The exam of level 1, passed, opens level 2.
-        Assert.IsType<Main>(Screen);
+        On<Main>();
         Tap("Learn Button");
         Tap("Level 2/Lesson1 Button");
         Assert.True(LevelLockedPopup.instance!.ActiveInHierarchy);
@@ -115,7 +115,7 @@ public sealed class JourneyTests : IDisposable
         Tap("Popup Layer/StartExamPopup/Start");
         PlayToResult("ExamPassedPopup", cards: 60);
         Tap("Popup Layer/ExamPassedPopup/Continue");
-        Assert.IsType<LevelMap>(Screen);
+        On<LevelMap>();
         // The wallet never runs short: the exam's price is asked for and nothing is deducted.
         Assert.Equal(coins, Profile.instance.coin);
         Tap("Level 2/Lesson1 Button");
@@ -146,7 +146,7 @@ public sealed class JourneyTests : IDisposable
         var answers = custom.ToDictionary(id => id, id => History(id).Count);
         PlayToResult("CustomCompletePopup");
         Tap("Popup Layer/CustomCompletePopup/Home");
-        Assert.IsType<LevelMap>(Screen);
+        On<LevelMap>();
 
         Restart();
         Assert.All(custom, id => Assert.True(History(id).Count > answers[id], id + " kept no answer"));
@@ -159,11 +159,11 @@ public sealed class JourneyTests : IDisposable
         Assert.Empty(Search("кошка"));
         Tap("Popup Layer/LessonDictionary/Close");
         Tap("Back");
-        Assert.IsType<Main>(Screen);
+        On<Main>();
         Tap("SETTINGS");
         ChooseLanguage("Russian");
         Tap("Back");
-        Assert.IsType<Main>(Screen);
+        On<Main>();
         Assert.Equal("Награды", Caption("MAIN_AWARDS"));
 
         Restart();
@@ -273,17 +273,35 @@ public sealed class JourneyTests : IDisposable
     {
         game = game.Restart();
         Settle();
-        Assert.IsType<Main>(Screen);
+        On<Main>();
     }
 
-    private void Settle(float seconds = 1.5f) => game.Frames(seconds);
+    /// <summary>Waits for the loading screen to hand over to the expected screen.</summary>
+    private void On<T>()
+        where T : Scene
+    {
+        for (var i = 0; i < 40 && Screen is not T; i++)
+        {
+            Settle(0.1f);
+        }
 
-    /// <summary>Taps the centre of a shown node, scrolled into view first as a finger would, then lets the screen settle.</summary>
+        Assert.IsType<T>(Screen);
+    }
+
+    private void Settle(float seconds = 1f) => game.Frames(seconds);
+
+    /// <summary>Taps the centre of a node once it shows, scrolled into view first as a finger would, then lets the screen settle.</summary>
     private void Tap(string path)
     {
-        game.Frame();
-        var node = Screen.Find(path) ?? throw new Xunit.Sdk.XunitException("no " + path + " on " + Screen.Name);
-        TapNode(node);
+        // A screen change behind the loading screen takes a moment: wait for the node to show.
+        var node = Screen.Find(path);
+        for (var i = 0; i < 40 && node is not { ActiveInHierarchy: true }; i++)
+        {
+            Settle(0.1f);
+            node = Screen.Find(path);
+        }
+
+        TapNode(node ?? throw new Xunit.Sdk.XunitException("no " + path + " on " + Screen.Name));
     }
 
     private void TapNode(Node node)
