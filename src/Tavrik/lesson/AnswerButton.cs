@@ -45,6 +45,8 @@ public sealed partial class AnswerButton : Node
 
     public string translation { get; private set; } = "";
 
+    private string translationTranscription = "";
+
     public Tween? showSequence { get; private set; }
 
     public Node alphaGroup => this;
@@ -55,18 +57,19 @@ public sealed partial class AnswerButton : Node
 
     public Look look { get; private set; }
 
-    public void SetAnswer(string word, SKImage? sprite, string transcription, string translation)
+    /// <summary>
+    /// Fills the choice. Once judged it shows <paramref name="translation"/>, when there is one,
+    /// with that word's own transcription: a word never shows the sound of the word it replaced.
+    /// </summary>
+    public void SetAnswer(string word, SKImage? sprite, string transcription, string translation, string translationTranscription = "")
     {
         wordLabel.Text = word;
         this.translation = translation;
+        this.translationTranscription = translationTranscription;
 
         // A picture that did not load leaves the choice without one, never with the last word's.
         iconImage?.Image = sprite;
-        if (transcriptionLabel != null)
-        {
-            transcriptionLabel.Text = string.IsNullOrEmpty(transcription) ? "" : "[" + transcription + "]";
-            transcriptionLabel.SetActive(!string.IsNullOrEmpty(transcription));
-        }
+        ShowTranscription(transcription);
 
         if (nextButtonGroup != null)
         {
@@ -93,11 +96,21 @@ public sealed partial class AnswerButton : Node
         noIllustrationImage?.SetActive(!isVisivle);
     }
 
+    private void ShowTranscription(string transcription)
+    {
+        if (transcriptionLabel != null)
+        {
+            transcriptionLabel.Text = string.IsNullOrEmpty(transcription) ? "" : "[" + transcription + "]";
+            transcriptionLabel.SetActive(!string.IsNullOrEmpty(transcription));
+        }
+    }
+
     public void CheckAnswer(bool delayed)
     {
         if (translation != "")
         {
             wordLabel.Text = translation;
+            ShowTranscription(translationTranscription);
         }
 
         if (isCorrect)

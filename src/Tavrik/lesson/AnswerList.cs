@@ -216,7 +216,7 @@ public sealed partial class AnswerList : Node
             var prefix = withArticle && !string.IsNullOrEmpty(course.article) ? course.article + " " : "";
             var translationPrefix = withArticle && !string.IsNullOrEmpty(answer.article) ? answer.article + " " : "";
             var button = answerList[i];
-            button.SetAnswer(prefix + question.name, picture, Profile.instance.ExtractTranscription(question, false), translationPrefix + answer.name);
+            button.SetAnswer(prefix + question.name, picture, Profile.instance.ExtractTranscription(question, false), translationPrefix + answer.name, Profile.instance.ExtractTranscription(answer, false));
             button.isCorrect = question.id == correctWordId;
             button.isAutoHide = autoHideAnswer;
             button.SetActive(true);

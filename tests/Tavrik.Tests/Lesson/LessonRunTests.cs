@@ -45,6 +45,27 @@ public sealed class LessonRunTests
         Assert.All(new[] { list.correctAudioClip, list.wrongAudioClip, list.timeoutAudioClip, list.helpAudioClip }, Assert.NotNull);
     }
 
+    [Fact]
+    public void A_judged_listen_choice_shows_the_course_word_with_its_own_sound()
+    {
+        using var game = TestGame.Start();
+        foreach (var id in Words)
+        {
+            var course = Core.Content.Dictionary.instance.GetWordById(Core.Content.Dictionary.SourceType.Course, id);
+            var native = Core.Content.Dictionary.instance.GetWordById(Core.Content.Dictionary.SourceType.Native, id);
+            course.trn_gb = course.trn_us = "course " + id;
+            native.trn_gb = native.trn_us = "native " + id;
+        }
+
+        var lesson = Start(game, Listen.ScreenName, Profile.LessonType.Lesson, Words);
+        var asked = lesson.activeWordId;
+        var path = Choice(lesson, RightText(lesson));
+        game.Tap(path);
+
+        var button = (AnswerButton)game.App.Scenes.Active!.Find(path)!;
+        Assert.Equal("[course " + asked + "]", button.transcriptionLabel!.Text);
+    }
+
     /// <summary>A tenth of a second of 16-bit mono silence.</summary>
     private static byte[] SilentWav()
     {
