@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Tavrik.Core.UserData;
+using Tavrik.Platform;
 using LanguageType = Tavrik.Core.Content.Dictionary.LanguageType;
 
 namespace Tavrik.Tests.UserData;
@@ -79,6 +80,30 @@ public sealed class ProfilePersistenceTests
         Assert.Equal(3, q.GetActiveLevel(Profile.SkillType.Write));
         Assert.True(q.IsTutorialCompleted("intro"));
         Assert.Equal([1], q.GetWordProgress(Profile.SkillType.Learn, "1_1").history);
+    }
+
+    [Theory]
+    [InlineData(LanguageType.English, "en")]
+    [InlineData(LanguageType.Spanish, "es")]
+    [InlineData(LanguageType.Mexican, "es")]
+    public void EveryOfferedCourseStartsWithoutAnErrorAndHasACloudCode(LanguageType course, string code)
+    {
+        using var first = TestGame.Start();
+        var lists = Path.Combine(first.ResourceDirectory, "Dictionary" + Tavrik.Core.Content.Dictionary.DefaultVersion);
+        foreach (var list in new[] { "es", "mx" })
+        {
+            File.Copy(Path.Combine(lists, "en.json"), Path.Combine(lists, list + ".json"));
+        }
+
+        Profile.instance.course = course;
+        Profile.instance.Save();
+
+        var errors = Log.ErrorCount;
+        using var game = first.Restart();
+
+        Assert.Equal(course, Profile.instance.course);
+        Assert.Equal(code, SaveManager.courseCode);
+        Assert.Equal(errors, Log.ErrorCount);
     }
 
     [Fact]
