@@ -18,6 +18,9 @@ public sealed partial class LessonCompletePopup : SingletonPopup<LessonCompleteP
 
     private readonly ResultExit exit = new();
 
+    // The stored run count of this result, so each completed run's coins are told apart.
+    private int runNumber;
+
     public LessonCompletePopup()
     {
         closeOnMembraneClick = false;
@@ -129,6 +132,7 @@ public sealed partial class LessonCompletePopup : SingletonPopup<LessonCompleteP
         var record = profile.GetLessonProgress(skill, id);
         record.progress = progress;
         record.count++;
+        runNumber = record.count;
         record.uTimestamp = Profile.UnixTimestamp;
         profile.SetLessonProgress(skill, id, record);
         profile.SetActiveLevel(skill, level);
@@ -169,7 +173,7 @@ public sealed partial class LessonCompletePopup : SingletonPopup<LessonCompleteP
 
     private void Leave(LevelMapRequest request, ButtonAnimated pressed)
     {
-        if (exit.Leave(request, reward))
+        if (exit.Leave(request, reward, $"lesson {skill} {id} run {runNumber}"))
         {
             pressed.interactable = false;
             ResultBack.Unbind();
