@@ -83,10 +83,10 @@ public sealed class ServiceKills(SoakContext context, Random random, int kills)
         }
     }
 
-    private static string? ServiceDll() =>
+    public static string? ServiceDll() =>
         typeof(ServiceKills).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().FirstOrDefault(a => a.Key == "ServiceProgram")?.Value;
 
-    private static int FreePort()
+    public static int FreePort()
     {
         var listener = new TcpListener(IPAddress.Loopback, 0);
         listener.Start();
@@ -103,7 +103,7 @@ public sealed class ServiceKills(SoakContext context, Random random, int kills)
         }
     }
 
-    private static Process Start(string dll, string folder, string url, HttpClient http)
+    public static Process Start(string dll, string folder, string url, HttpClient http)
     {
         var info = KillPhase.Program(dll, ["--urls", url, "--data-dir", folder]);
         var process = Process.Start(info) ?? throw new SoakFault(Phase, "the service did not start");
@@ -136,7 +136,7 @@ public sealed class ServiceKills(SoakContext context, Random random, int kills)
         throw new SoakFault(Phase, "the service did not answer within ten seconds of its start");
     }
 
-    private static (string User, string Pass) Register(HttpClient http, string url)
+    public static (string User, string Pass) Register(HttpClient http, string url)
     {
         using var form = new FormUrlEncodedContent([new("op", "register")]);
         using var reply = http.PostAsync(url + "/misc/tavrik/action", form).GetAwaiter().GetResult();

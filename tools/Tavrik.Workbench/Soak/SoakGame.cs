@@ -16,7 +16,7 @@ public sealed class SoakGame : IDisposable
 
     private bool disposed;
 
-    private SoakGame(string dataDirectory, string resourceDirectory, int seed, (int Width, int Height) size, DateTimeOffset? clock, bool development, string? language)
+    private SoakGame(string dataDirectory, string resourceDirectory, int seed, (int Width, int Height) size, DateTimeOffset? clock, bool development, string? language, string? serviceUrl = null)
     {
         DataDirectory = dataDirectory;
         ResourceDirectory = resourceDirectory;
@@ -29,7 +29,13 @@ public sealed class SoakGame : IDisposable
             Host.SteppedClock.Jump(at - Host.SteppedClock.GetUtcNow());
         }
 
-        Game = Game.Start(Host, new GameOptions { DataDirectory = dataDirectory, Development = development, Language = language });
+        var options = new GameOptions { DataDirectory = dataDirectory, Development = development, Language = language, ServiceUrl = serviceUrl };
+        if (serviceUrl != null)
+        {
+            Host.Device = Online.Net.OnlineDevice.Facts(Host.Device with { IsOnline = true }, options, dataDirectory);
+        }
+
+        Game = Game.Start(Host, options);
     }
 
     public Game Game { get; }
@@ -49,8 +55,8 @@ public sealed class SoakGame : IDisposable
     /// <summary>The data folder that the workbench's build writes beside it.</summary>
     public static string ShippedResources => Path.Combine(AppContext.BaseDirectory, "data");
 
-    public static SoakGame Start(string dataDirectory, int seed, int width = 1080, int height = 1920, bool development = false, string? language = null) =>
-        new(dataDirectory, ShippedResources, seed, (width, height), null, development, language);
+    public static SoakGame Start(string dataDirectory, int seed, int width = 1080, int height = 1920, bool development = false, string? language = null, string? serviceUrl = null) =>
+        new(dataDirectory, ShippedResources, seed, (width, height), null, development, language, serviceUrl);
 
     /// <summary>Ends this run and starts the next on the same folder; the host's seed moves on, as a new process's would.</summary>
     public SoakGame Restart(int seed)

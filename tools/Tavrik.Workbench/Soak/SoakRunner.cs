@@ -38,7 +38,7 @@ public sealed class SoakRunner(int seed, bool quick, string? only, TextWriter ou
         catch (Exception ex)
         {
             var phase = ex.Data["phase"] as string ?? "?";
-            context.Say($"soak: FAULT in the {phase} phase: the game threw {ex.GetType().Name}: {ex.Message}\n{ex.StackTrace}");
+            context.Say($"soak: FAULT in the {phase} phase: the run threw {ex.GetType().Name}: {ex.Message}\n{ex.StackTrace}");
             context.Say($"soak: replay with: soak --seed {seed} --phase {phase}{(quick ? " --quick" : "")}");
             return 1;
         }
