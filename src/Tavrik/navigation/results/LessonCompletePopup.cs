@@ -107,14 +107,24 @@ public sealed partial class LessonCompletePopup : SingletonPopup<LessonCompleteP
         }
 
         ads.SetAdsVolume(Profile.instance.volume.ads);
+        // The video outlives the popup when the user leaves during it (the back key): its answer then finds nothing to update.
         ads.ShowRewardedAd(
             ads.DoubleRewardEnergy,
             _ =>
             {
-                PrepareRewardedAdToDouble(ResultMath.Multiply(reward, multiplyFactor), 1);
-                ResultSound.Play(this, ResultSound.Reward);
+                if (IsAlive)
+                {
+                    PrepareRewardedAdToDouble(ResultMath.Multiply(reward, multiplyFactor), 1);
+                    ResultSound.Play(this, ResultSound.Reward);
+                }
             },
-            () => PrepareRewardedAdToDouble(reward, 1),
+            () =>
+            {
+                if (IsAlive)
+                {
+                    PrepareRewardedAdToDouble(reward, 1);
+                }
+            },
             null,
             reloadOnClose: true,
             rewardOnFailedToLoad: false);
