@@ -10,7 +10,7 @@ namespace Tavrik.Workbench.Soak;
 public static class LessonDriver
 {
     /// <summary>Answers the current card right if it waits for an answer and is fully shown; true when it did.</summary>
-    public static bool AnswerRight(SoakGame game, LessonScreen lesson)
+    public static bool AnswerRight(SoakGame game, LessonScreen lesson, string phase = PlayerPhase.Name)
     {
         if (!lesson.CanJudge() || !IsCardUp(lesson))
         {
@@ -19,7 +19,7 @@ public static class LessonDriver
 
         if (lesson is Write write)
         {
-            return SpellRight(game, write);
+            return SpellRight(game, write, phase);
         }
 
         var answers = lesson.answerListControler!;
@@ -30,12 +30,14 @@ public static class LessonDriver
         }
 
         var wrong = lesson.totalWrongAnswer;
+        var firstTry = answers.answerAttempts <= 1;
         var before = string.Join(" | ", answers.answerList.Take(answers.visibleAnswerAmount).Select(b => $"{b.Name}:{b.wordLabel.Text}:{b.isCorrect}:{b.CanvasCenter}"));
         game.Tap(right);
-        if (lesson.totalWrongAnswer != wrong)
+        // A right choice after a wrong one counts as wrong, by the rules: only a first try must count as right.
+        if (firstTry && lesson.totalWrongAnswer != wrong)
         {
             var shown = answers.answerList.Take(answers.visibleAnswerAmount).Select(b => $"{b.Name}:{b.wordLabel.Text}:{b.isCorrect}:{b.CanvasCenter}");
-            throw new SoakFault(PlayerPhase.Name, $"a tap on the right choice {right.Name} of {lesson.activeWordId} counted as wrong; the choices before it: {before}; after it: {string.Join(" | ", shown)}");
+            throw new SoakFault(phase, $"a tap on the right choice {right.Name} of {lesson.activeWordId} counted as wrong; the choices before it: {before}; after it: {string.Join(" | ", shown)}");
         }
 
         return true;
@@ -60,7 +62,7 @@ public static class LessonDriver
     }
 
     /// <summary>Plays the run on the screen to its end and returns its result popup's way home; null when it did not end in time.</summary>
-    public static Node? PlayToEnd(SoakGame game, LessonScreen lesson, float maxSeconds)
+    public static Node? PlayToEnd(SoakGame game, LessonScreen lesson, float maxSeconds, string phase = PlayerPhase.Name)
     {
         Answered.Clear();
         var card = "";
@@ -77,7 +79,7 @@ public static class LessonDriver
                 Remember($"card {card} at {t:F1} s");
             }
 
-            if (AnswerRight(game, lesson))
+            if (AnswerRight(game, lesson, phase))
             {
                 Remember($"answered at {t:F1} s");
             }
@@ -129,7 +131,7 @@ public static class LessonDriver
             + $"result {lesson.result?.kind} {lesson.result?.progress}%, right {lesson.totalCorrectAnswer}, wrong {lesson.totalWrongAnswer} of {lesson.totalQuestion}, taps: {string.Join(", ", taps)}; the last cards: {string.Join(", ", Answered)}";
     }
 
-    private static bool SpellRight(SoakGame game, Write write)
+    private static bool SpellRight(SoakGame game, Write write, string phase)
     {
         var board = write.letters;
         if (board.checkAnswerPanel.ActiveInHierarchy)
@@ -152,7 +154,7 @@ public static class LessonDriver
             if (write.totalWrongAnswer != wrong || board.Frames.Any(f => !f.IsUsed()))
             {
                 var missing = write.cardText.Where(c => board.keyboard.FindKey(c) == null);
-                throw new SoakFault(PlayerPhase.Name, $"typing \"{write.cardText}\" for {write.activeWordId} on the {board.keyboard.keyboardType} keyboard filled \"{filled}\"; keys missing for '{string.Concat(missing)}'");
+                throw new SoakFault(phase, $"typing \"{write.cardText}\" for {write.activeWordId} on the {board.keyboard.keyboardType} keyboard filled \"{filled}\"; keys missing for '{string.Concat(missing)}'");
             }
 
             return true;

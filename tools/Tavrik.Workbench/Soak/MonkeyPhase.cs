@@ -98,9 +98,13 @@ public sealed class MonkeyPhase(SoakContext context)
     private string Act(ref SoakGame game, CoinWatch coins)
     {
         var app = game.App;
-        var roll = random.Next(1000);
+        var roll = random.Next(1100);
         string what;
-        if (roll < 450)
+        if (roll >= 1000)
+        {
+            what = PlayAlong(game);
+        }
+        else if (roll < 450)
         {
             var target = Targets.PickReachable(app, random);
             if (target == null)
@@ -202,8 +206,45 @@ public sealed class MonkeyPhase(SoakContext context)
             game.Hold(Targets.PickReachable(app, random)?.CanvasCenter ?? RandomPoint(app), 0.3f + (float)random.NextDouble());
         }
 
-        game.Frames(0.05f + ((float)random.NextDouble() * 1.5f));
+        game.Frames(0.03f + (float)random.NextDouble());
         return what;
+    }
+
+    /// <summary>Now and then the monkey plays as a player would, so runs end and their rewards are paid.</summary>
+    private string PlayAlong(SoakGame game)
+    {
+        if (Tavrik.Lesson.Lesson.instance is { } lesson && game.App.Scenes.Active == lesson && !lesson.isFinished)
+        {
+            if (random.Next(8) == 0)
+            {
+                var result = LessonDriver.PlayToEnd(game, lesson, 300, Name);
+                return result == null ? "a run played on" : "a run played to its result";
+            }
+
+            var answered = LessonDriver.AnswerRight(game, lesson, Name);
+            game.Frames(0.5f);
+            return answered ? "a right answer" : "a wait for the card";
+        }
+
+        if (LessonDriver.WaitForHome(game, 0.1f) is { } home)
+        {
+            game.Tap(home);
+            return "home from the result";
+        }
+
+        if (game.App.Scenes.Active is Navigation.LevelMap map && !game.App.IsBusy)
+        {
+            var skill = Navigation.LevelMap.skill;
+            var level = Math.Clamp(Profile.instance.GetUserLevel(skill), 1, Core.Content.Dictionary.instance.GetMaxLevel());
+            var lessons = Core.Content.Dictionary.instance.GetLessonListByLevel(Core.Content.Dictionary.SourceType.Course, level);
+            if (lessons.Count > 0)
+            {
+                map.OnLesson(skill, level, lessons[random.Next(lessons.Count)].id);
+                return "a lesson's start popup";
+            }
+        }
+
+        return "nothing to play";
     }
 
     private Vector2 RandomPoint(App app) => new((float)random.NextDouble() * app.CanvasSize.X, (float)random.NextDouble() * app.CanvasSize.Y);
