@@ -9,6 +9,9 @@ namespace Tavrik.Workbench.Soak;
 /// <summary>Plays the exercise screens right, the way a player who knows every word does: by taps and typing.</summary>
 public static class LessonDriver
 {
+    /// <summary>Game seconds without a card to answer after which a run counts as stuck (a card waits at most a few seconds).</summary>
+    public const float StallSeconds = 60;
+
     /// <summary>Answers the current card right if it waits for an answer and is fully shown; true when it did.</summary>
     public static bool AnswerRight(SoakGame game, LessonScreen lesson, string phase = PlayerPhase.Name)
     {
@@ -61,12 +64,13 @@ public static class LessonDriver
             || (answers.ActiveSelf && answers.answerList.Take(answers.visibleAnswerAmount).All(b => b.ActiveSelf && b.showSequence == null));
     }
 
-    /// <summary>Plays the run on the screen to its end and returns its result popup's way home; null when it did not end in time.</summary>
+    /// <summary>Plays the run on the screen to its end and returns its result popup's way home; null when it did not end in time or stalled.</summary>
     public static Node? PlayToEnd(SoakGame game, LessonScreen lesson, float maxSeconds, string phase = PlayerPhase.Name)
     {
         Answered.Clear();
         var card = "";
-        for (var t = 0f; t < maxSeconds; t += Platform.Hosting.Headless.HeadlessHost.FrameSeconds)
+        var lastAnswer = 0f;
+        for (var t = 0f; t < maxSeconds && t - lastAnswer < StallSeconds; t += Platform.Hosting.Headless.HeadlessHost.FrameSeconds)
         {
             if (lesson.isFinished)
             {
@@ -82,6 +86,7 @@ public static class LessonDriver
             if (AnswerRight(game, lesson, phase))
             {
                 Remember($"answered at {t:F1} s");
+                lastAnswer = t;
             }
             else
             {

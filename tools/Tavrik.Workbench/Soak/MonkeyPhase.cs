@@ -47,7 +47,9 @@ public sealed class MonkeyPhase(SoakContext context)
             errors.Check(Name, "the first start");
             for (var i = 1; i <= Actions; i++)
             {
+                var started = System.Diagnostics.Stopwatch.GetTimestamp();
                 var what = Act(ref game, coins);
+                Time(what, Screen(game), System.Diagnostics.Stopwatch.GetElapsedTime(started));
                 Remember($"#{i} {what} on {Screen(game)}");
                 var where = $"action #{i} ({what})";
                 errors.Check(Name, Where(where));
@@ -80,7 +82,13 @@ public sealed class MonkeyPhase(SoakContext context)
         }
 
         context.Say($"soak: monkey: {Actions} actions, {restarts} restart(s), {coins.Credits} credit(s) checked");
+        context.Say($"soak: monkey: the slowest screens: {string.Join(", ", slowest.OrderByDescending(s => s.Value).Take(5).Select(s => $"{s.Key} {s.Value.TotalSeconds:F0} s"))}");
     }
+
+    private readonly Dictionary<string, TimeSpan> slowest = [];
+
+    // Where the run's time goes, by screen, so a screen that makes every frame slow stands out.
+    private void Time(string what, string screen, TimeSpan took) => slowest[screen] = slowest.GetValueOrDefault(screen) + took;
 
     private static string Screen(SoakGame game) => game.App.Scenes.Active?.Name ?? "no screen";
 

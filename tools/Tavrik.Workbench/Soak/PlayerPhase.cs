@@ -127,7 +127,7 @@ public sealed class PlayerPhase(SoakContext context)
         game.Tap(start);
         var lesson = WaitForRun(game, what);
         var home = LessonDriver.PlayToEnd(game, lesson, MaxRunSeconds)
-            ?? throw new SoakFault(Name, $"{what}: the run did not end with a result to leave within {MaxRunSeconds} s ({LessonDriver.Describe(game, lesson)})");
+            ?? throw new SoakFault(Name, $"{what}: the run did not end with a result to leave (no card to answer for {LessonDriver.StallSeconds} s, or over {MaxRunSeconds} s in all) ({LessonDriver.Describe(game, lesson)})");
         if (lesson.result is not { } result || result.kind != (exam ? LessonResult.Kind.ExamPassed : LessonResult.Kind.LessonComplete) || result.progress < 100)
         {
             throw new SoakFault(Name, $"{what}: a run of right answers ended as {lesson.result?.kind} with {lesson.result?.progress}%");
