@@ -106,6 +106,35 @@ public sealed class ProfilePersistenceTests
         Assert.Equal(errors, Log.ErrorCount);
     }
 
+    [Theory]
+    [InlineData("{\"coin\":7,\"volume\":{\"music\":1e308}}")]
+    [InlineData("{\"coin\":7,\"speakerSpeed\":-1e39}")]
+    [InlineData("{\"coin\":7,\"energySpeedData\":{\"factor\":3.5e38}}")]
+    public void AFloatTooLargeForItsFieldMakesTheRecordUnreadable(string json)
+    {
+        using var game = TestGame.Start(development: true);
+
+        Assert.False(SaveFileSingleton<ProfileSaveFile>.instance.FromJson(json, Profile.instance, false));
+        Assert.Equal(Profile.DefaultCoin, Profile.instance.coin);
+    }
+
+    [Fact]
+    public void AFloatThatBecameInfiniteIsSavedFinite()
+    {
+        using var first = TestGame.Start(development: true);
+        var p = Profile.instance;
+        p.profileStorage = Profile.ProfileStorageType.SaveManager;
+        p.volume.music = float.PositiveInfinity;
+        p.speakerSpeed = float.NaN;
+        p.coin = 77;
+
+        p.Save();
+
+        using var game = first.Restart();
+        Assert.Equal(77, Profile.instance.coin);
+        Assert.Equal((float.MaxValue, 0f), (Profile.instance.volume.music, Profile.instance.speakerSpeed));
+    }
+
     [Fact]
     public void ThePreferenceStoreIsOneEncryptedFile()
     {
