@@ -69,6 +69,12 @@ public sealed class CoinWatch : IDisposable
                 expected = entry.amount;
                 break;
             default:
+                // An imported profile brings its own lesson records, whose run numbers start over.
+                if (entry.reason == "profile import")
+                {
+                    paid.Clear();
+                }
+
                 expected = entry.amount;
                 break;
         }

@@ -97,7 +97,7 @@ public sealed class SoakGame : IDisposable
     /// <summary>Draws the frame the last step left, as a screen would show it; drawing is skipped otherwise.</summary>
     public void Draw() => _ = Host.Frame;
 
-    // The input below steps frames without drawing them: the host's own helpers draw every
+    // The input below steps frames without drawing them: the host's own input methods draw every
     // frame, which would make the drawing, not the game, the cost of a long run.
 
     /// <summary>Presses and releases the pointer at a canvas point.</summary>

@@ -34,8 +34,12 @@ public sealed class PendingRequest
     /// <summary>Done when answered or out of time; on a host in lockstep the first look waits for the answer (bounded by the time-out).</summary>
     public bool IsDone => task.IsCompleted || app.RealTime >= deadline || (app.Host.RunsInLockstep && WaitForAnswer());
 
-    private bool WaitForAnswer() =>
-        ((IAsyncResult)task).AsyncWaitHandle.WaitOne(TimeSpan.FromSeconds(Math.Max(0, deadline - app.RealTime))) || true;
+    // Waits out the answer or the time-out; either way the request is done afterwards.
+    private bool WaitForAnswer()
+    {
+        ((IAsyncResult)task).AsyncWaitHandle.WaitOne(TimeSpan.FromSeconds(Math.Max(0, deadline - app.RealTime)));
+        return true;
+    }
 
     /// <summary>The body once done; null for no answer. Ends the request when its time ran out.</summary>
     public byte[]? Finish()
