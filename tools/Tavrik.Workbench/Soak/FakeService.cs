@@ -8,21 +8,21 @@ namespace Tavrik.Workbench.Soak;
 
 /// <summary>
 /// A service on loopback that answers each request of the game with the reply the real service
-/// would give, broken by the mutator most of the time. Requests the game sends one after another
-/// get their broken replies in the seed's order.
+/// would give, broken by the mutator most of the time. How the n-th reply of an operation is
+/// broken follows from the seed, the operation and n alone, so requests that arrive in another
+/// order still get the same replies.
 /// </summary>
 public sealed class FakeService : IDisposable
 {
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
     private readonly CancellationTokenSource stop = new();
-    private readonly Random random;
-    private readonly Mutator mutator;
+    private readonly int seed;
+    private readonly Dictionary<string, int> served = [];
     private readonly Lock gate = new();
 
-    public FakeService(Random random, Mutator mutator)
+    public FakeService(int seed)
     {
-        this.random = random;
-        this.mutator = mutator;
+        this.seed = seed;
         listener.Start();
         Url = $"http://127.0.0.1:{((IPEndPoint)listener.LocalEndpoint).Port}";
         _ = Task.Run(Serve);
@@ -103,6 +103,9 @@ public sealed class FakeService : IDisposable
         byte[] reply;
         lock (gate)
         {
+            var n = served[op] = served.GetValueOrDefault(op) + 1;
+            var random = new Random(unchecked((seed * 31) + (SoakContext.Stable(op) * 17) + n));
+            var mutator = new Mutator(random);
             var text = Reply(op, map, Profile);
             if (op == "importprofile" && random.Next(2) == 0)
             {

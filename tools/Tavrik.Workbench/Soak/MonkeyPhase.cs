@@ -31,6 +31,9 @@ public sealed class MonkeyPhase(SoakContext context)
     private readonly Queue<string> recent = new();
     private int restarts;
 
+    // Of every action and the screen it left: two runs of one seed print the same digest.
+    private int digest = 17;
+
 
     public int Actions => context.Quick ? 5_000 : 200_000;
 
@@ -51,6 +54,7 @@ public sealed class MonkeyPhase(SoakContext context)
                 var what = Act(ref game, coins);
                 Time(what, Screen(game), System.Diagnostics.Stopwatch.GetElapsedTime(started));
                 Remember($"#{i} {what} on {Screen(game)}");
+                digest = unchecked((digest * 31) + SoakContext.Stable(what + Screen(game)));
                 var where = $"action #{i} ({what})";
                 errors.Check(Name, Where(where));
                 coins.Check(Name, Where(where));
@@ -81,7 +85,7 @@ public sealed class MonkeyPhase(SoakContext context)
             game.Dispose();
         }
 
-        context.Say($"soak: monkey: {Actions} actions, {restarts} restart(s), {coins.Credits} credit(s) checked");
+        context.Say($"soak: monkey: {Actions} actions, {restarts} restart(s), {coins.Credits} credit(s) checked, digest {digest:x8}");
         context.Say($"soak: monkey: the slowest screens: {string.Join(", ", slowest.OrderByDescending(s => s.Value).Take(5).Select(s => $"{s.Key} {s.Value.TotalSeconds:F0} s"))}");
     }
 

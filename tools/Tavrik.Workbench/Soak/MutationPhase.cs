@@ -44,10 +44,11 @@ public sealed class MutationPhase(SoakContext context)
         try
         {
             var good = GoodSaves();
-            using var replies = new FakeService(random, mutator);
+            using var replies = new FakeService(context.SeedFor(Name));
             using var service = new ServiceUnderTest(context);
             var counts = new Dictionary<string, int>();
             var time = new Dictionary<string, double>();
+            var digest = 17;
             for (var i = 1; i <= Cases; i++)
             {
                 var roll = random.Next(100);
@@ -65,6 +66,7 @@ public sealed class MutationPhase(SoakContext context)
                     _ => service.Request(random, mutator),
                 };
                 watchdog.Disarm();
+                digest = unchecked((digest * 31) + SoakContext.Stable(how));
                 time[kind] = time.GetValueOrDefault(kind) + watch.Elapsed.TotalSeconds;
                 if (thrown.Count > 0)
                 {
@@ -79,7 +81,7 @@ public sealed class MutationPhase(SoakContext context)
             }
 
             service.CheckStillServes();
-            context.Say($"soak: mutations: {Cases} cases ({string.Join(", ", counts.OrderBy(c => c.Key).Select(c => $"{c.Key}: {c.Value} in {time[c.Key]:F0} s"))})");
+            context.Say($"soak: mutations: {Cases} cases, digest {digest:x8} ({string.Join(", ", counts.OrderBy(c => c.Key).Select(c => $"{c.Key}: {c.Value} in {time[c.Key]:F0} s"))})");
         }
         finally
         {

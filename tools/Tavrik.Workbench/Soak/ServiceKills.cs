@@ -109,7 +109,8 @@ public sealed class ServiceKills(SoakContext context, Random random, int kills)
         var process = Process.Start(info) ?? throw new SoakFault(Phase, "the service did not start");
         _ = process.StandardOutput.ReadToEndAsync();
         var errors = process.StandardError.ReadToEndAsync();
-        for (var i = 0; i < 200; i++)
+        // Up to half a minute: a loaded machine starts the web host slowly.
+        for (var i = 0; i < 600; i++)
         {
             if (process.HasExited)
             {
@@ -133,7 +134,7 @@ public sealed class ServiceKills(SoakContext context, Random random, int kills)
         }
 
         KillPhase.KillHard(process);
-        throw new SoakFault(Phase, "the service did not answer within ten seconds of its start");
+        throw new SoakFault(Phase, "the service did not answer within half a minute of its start");
     }
 
     public static (string User, string Pass) Register(HttpClient http, string url)

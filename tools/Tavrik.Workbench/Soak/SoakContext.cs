@@ -32,7 +32,7 @@ public sealed class SoakContext(int seed, bool quick, string scratch, TextWriter
     }
 
     // string.GetHashCode differs between processes; the seed must not.
-    private static int Stable(string text)
+    public static int Stable(string text)
     {
         var hash = 17;
         foreach (var c in text)
