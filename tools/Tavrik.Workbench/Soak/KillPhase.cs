@@ -81,14 +81,15 @@ public sealed class KillPhase(SoakContext context)
             var lifetime = TimeSpan.FromSeconds(0.3 + (random.NextDouble() * (context.Quick ? 1.5 : 4)));
             if (game.WaitForExit(lifetime))
             {
-                throw new SoakFault(Name, $"start {kill}: the game ended by itself with {game.ExitCode}: {errors.Result.Trim()}");
+                var said = errors.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).Where(l => !l.StartsWith("WARNING: SaveManager:Load()", StringComparison.Ordinal));
+                throw new SoakFault(Name, $"start {kill}: the game ended by itself after {lifetime.TotalSeconds:F1} s or less, with {game.ExitCode}; it said: {string.Join(" | ", said.TakeLast(8))}");
             }
 
             KillHard(game);
-            var said = errors.Result;
-            if (said.Contains("ERROR", StringComparison.Ordinal))
+            var log = errors.Result;
+            if (log.Contains("ERROR", StringComparison.Ordinal))
             {
-                throw new SoakFault(Name, $"start {kill} after a kill: the game logged an error: {said.Trim()}");
+                throw new SoakFault(Name, $"start {kill} after a kill: the game logged an error: {log.Trim()}");
             }
 
             if (Directory.GetFiles(folder, "*.bad-*").FirstOrDefault() is { } bad)
