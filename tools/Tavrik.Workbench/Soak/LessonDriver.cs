@@ -147,6 +147,13 @@ public static class LessonDriver
 
         if (board.keyboard.ActiveInHierarchy)
         {
+            // Typing reaches the keys only while no text field has the focus and nothing covers the keyboard.
+            var key = board.keyboard.GetKeys().FirstOrDefault(k => k.ActiveInHierarchy && k.parentKey == null);
+            if (game.App.Input.Focused != null || key == null || !Targets.Reachable(game.App, key, key.CanvasCenter))
+            {
+                return false;
+            }
+
             var typed = string.Concat(board.Frames.Where(f => f.IsUsed()).Select(f => f.syllable));
             if (typed.Length > 0)
             {
