@@ -21,7 +21,7 @@ public sealed class Game : IDisposable
         Current = this;
         Log.Verbose = options.Development;
         LocalizationTable.Current = new LocalizationTable(host.ResourceDirectory, host.DataDirectory);
-        InterfaceLanguage.Switch = code => LocalizationTable.Current.SetLanguage(InterfaceCode(code));
+        InterfaceLanguage.Switch = code => SwitchInterface(InterfaceCode(code));
         Screens.Register(App);
     }
 
@@ -47,6 +47,23 @@ public sealed class Game : IDisposable
         "br" => "pt",
         _ => code,
     };
+
+    /// <summary>
+    /// Most native languages have no interface texts yet: choosing one keeps the interface in
+    /// the language it shows, as the table refuses a language it lacks.
+    /// </summary>
+    public static void SwitchInterface(string code)
+    {
+        var table = LocalizationTable.Current;
+        if (table.HasLanguage(code))
+        {
+            table.SetLanguage(code);
+        }
+        else
+        {
+            Log.Warning($"Game: no interface texts in '{code}' yet; the interface stays in '{table.currentLanguage.code}'");
+        }
+    }
 
     /// <summary>Runs frames until the window closes.</summary>
     public void Run() => App.Run();

@@ -1,4 +1,6 @@
+using System.Globalization;
 using Tavrik.Startup;
+using Tavrik.Workbench.Soak;
 using Tavrik.Workbench.Tour;
 
 namespace Tavrik.Workbench;
@@ -9,10 +11,13 @@ internal static class Program
     private const string Usage = """
         usage: Tavrik.Workbench tour --out DIR [--language CODE] [--only PREFIX]
                Tavrik.Workbench profile --data-dir DIR
+               Tavrik.Workbench soak [--seed N] [--quick] [--phase monkey|player|kills|mutations]
           tour    photograph every tour stop in portrait and landscape, day and night,
                   and fail on logged errors, text that does not fit or raw text keys;
                   --only keeps the stops whose names start with PREFIX
           profile print what the profile saved in a data folder has played
+          soak    random play, a perfect player, killed processes and broken files over the
+                  real game; a fault prints the seed and phase that replay it
         """;
 
     private static int Main(string[] args)
@@ -20,6 +25,11 @@ internal static class Program
         if (args is ["profile", "--data-dir", var data])
         {
             return Saves.ProfileReport.Run(data, Console.Out, Console.Error);
+        }
+
+        if (args.Length > 0 && args[0] == "soak")
+        {
+            return Soak(args);
         }
 
         if (args.Length == 0 || args[0] != "tour")
@@ -64,5 +74,34 @@ internal static class Program
         }
 
         return runner.Failures.Count == 0 ? 0 : 1;
+    }
+
+    private static int Soak(string[] args)
+    {
+        // Without a seed each run explores a new one; it is printed first, so a fault can be replayed.
+        var seed = Environment.TickCount & int.MaxValue;
+        var quick = false;
+        string? phase = null;
+        for (var i = 1; i < args.Length; i++)
+        {
+            switch (args[i])
+            {
+                case "--seed" when i + 1 < args.Length && int.TryParse(args[i + 1], NumberStyles.None, CultureInfo.InvariantCulture, out var n):
+                    seed = n;
+                    i++;
+                    break;
+                case "--quick":
+                    quick = true;
+                    break;
+                case "--phase" when i + 1 < args.Length && SoakRunner.Phases.Contains(args[i + 1]):
+                    phase = args[++i];
+                    break;
+                default:
+                    Console.Error.WriteLine($"workbench: bad option '{args[i]}'\n{Usage}");
+                    return 2;
+            }
+        }
+
+        return new SoakRunner(seed, quick, phase, Console.Out).Run();
     }
 }

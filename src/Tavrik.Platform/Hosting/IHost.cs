@@ -17,6 +17,13 @@ public interface IHost : IDisposable
     /// <summary>Seed of the app's random generator.</summary>
     int RandomSeed { get; }
 
+    /// <summary>
+    /// Whether the game waits on the spot for the background work it starts (decoding, loading,
+    /// the ad service's reports) instead of polling for it frame by frame, so that a run with the
+    /// same seed and input replays frame for frame. Off on a real window, where waiting would stall it.
+    /// </summary>
+    bool RunsInLockstep => false;
+
     /// <summary>The folder that persists the user's data between runs.</summary>
     string DataDirectory { get; }
 

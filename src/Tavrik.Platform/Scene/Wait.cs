@@ -15,8 +15,16 @@ public abstract class Wait
     /// <summary>Waits until the condition holds, testing once a frame.</summary>
     public static Wait Until(Func<bool> condition) => new UntilWait(condition);
 
-    /// <summary>Waits until the task has run to its end, in whatever way.</summary>
-    public static Wait For(Task task) => new UntilWait(() => task.IsCompleted);
+    /// <summary>Waits until the task has run to its end, in whatever way; on a host in lockstep it blocks until then.</summary>
+    public static Wait For(Task task) => new UntilWait(() => task.IsCompleted || (InLockstep && Finish(task)));
+
+    /// <summary>The longest a host in lockstep waits for one piece of background work.</summary>
+    public static readonly TimeSpan LockstepLimit = TimeSpan.FromSeconds(30);
+
+    private static bool InLockstep => App.Current?.Host.RunsInLockstep == true;
+
+    // The wait handle does not throw for a faulted task, unlike Task.Wait.
+    private static bool Finish(Task task) => ((IAsyncResult)task).AsyncWaitHandle.WaitOne(LockstepLimit) && task.IsCompleted;
 
     internal abstract bool IsDone(App app, TaskHandle handle);
 

@@ -22,6 +22,11 @@ public sealed partial class AnswerList : Node
 
     private string correctWordId = "";
 
+    // From a new card's ShowAnswerList until its choices are filled, the buttons still carry the
+    // last card's words and flags: they take no taps, and input asked for meanwhile waits.
+    private bool filling;
+    private bool inputWanted;
+
     public float minDelay { get; set; }
 
     public float correctDelay { get; set; } = 1.0f;
@@ -91,6 +96,8 @@ public sealed partial class AnswerList : Node
         var newIllustrations = LessonRemote.Bool("new_illustrations");
         this.correctWordId = correctWordId;
         isJudged = false;
+        DisableInput(false);
+        filling = true;
         visibleAnswerAmount = wordIdList.Count;
         for (var i = visibleAnswerAmount; i < answerList.Count; i++)
         {
@@ -133,6 +140,12 @@ public sealed partial class AnswerList : Node
             return;
         }
 
+        if (filling)
+        {
+            inputWanted = true;
+            return;
+        }
+
         foreach (var button in answerList)
         {
             button.EnableInput();
@@ -141,6 +154,7 @@ public sealed partial class AnswerList : Node
 
     public void DisableInput(bool skipCorrectAnswer)
     {
+        inputWanted = false;
         foreach (var button in answerList)
         {
             if (!(skipCorrectAnswer && button.isCorrect))
@@ -232,6 +246,12 @@ public sealed partial class AnswerList : Node
         answerAttempts = 1;
         showTime = Now;
         timeToAnswer = 0;
+        filling = false;
+        if (inputWanted)
+        {
+            inputWanted = false;
+            EnableInput();
+        }
     }
 
     private DateTime Now => App.Current.Clock.GetLocalNow().DateTime;

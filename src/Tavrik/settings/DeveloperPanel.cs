@@ -2,6 +2,7 @@ using System.Globalization;
 using Tavrik.Core.Content;
 using Tavrik.Core.Frame;
 using Tavrik.Core.UserData;
+using Tavrik.Economy.Wallet;
 using Tavrik.Online.Analytics;
 using Tavrik.Online.Content;
 using Tavrik.Online.Net;
@@ -147,6 +148,7 @@ public sealed partial class DeveloperPanel : Node
         profile.offlineRunTime = values[0];
         profile.energy = values[1];
         profile.coin = values[2];
+        CoinLedger.Set("developer panel", profile.coin);
         for (var s = 0; s < Profile.Skills.Length; s++)
         {
             profile.SetUserLevel(Profile.Skills[s], values[WalletEdit.FirstLevelField + s]);

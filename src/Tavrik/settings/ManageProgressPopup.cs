@@ -4,6 +4,7 @@ using Tavrik.Core.UserData;
 using Tavrik.Core.Widgets;
 using Tavrik.Economy.Achievements;
 using Tavrik.Economy.Ads;
+using Tavrik.Economy.Wallet;
 using Tavrik.Online.ProfileService;
 using Tavrik.Platform;
 using Tavrik.Platform.Animation;
@@ -74,6 +75,7 @@ public sealed partial class ManageProgressPopup : SingletonPopup<ManageProgressP
     public static void DeleteProgress()
     {
         Profile.instance.DeleteProfileProgress();
+        CoinLedger.Reset(Profile.instance.coin);
         if (AchievementManager.instance is { } achievements)
         {
             Reset(SaveFileSingleton<AchievementSaveFile>.instance, achievements);

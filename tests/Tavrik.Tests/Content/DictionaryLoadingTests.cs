@@ -58,6 +58,9 @@ public sealed class DictionaryLoadingTests : IDisposable
     [InlineData(null)]
     [InlineData("{}")]
     [InlineData("{\"version\":\"9\",\"lesson_list\":null}")]
+    [InlineData("{\"version\":\"9\",\"lesson_list\":[null]}")]
+    [InlineData("{\"version\":\"9\",\"lesson_list\":[{\"id\":1,\"level\":1,\"name\":\"Родные\",\"word_list\":[null]}]}")]
+    [InlineData("{\"version\":\"9\",\"lesson_list\":[{\"id\":1,\"level\":1,\"name\":\"Родные\",\"word_list\":[{\"id\":\"1_1\"}]}]}")]
     public void Unusable_handed_in_text_reads_the_packaged_native_list(string? text)
     {
         WriteCourse();

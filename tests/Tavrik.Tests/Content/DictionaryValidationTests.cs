@@ -29,6 +29,8 @@ public sealed class DictionaryValidationTests : IDisposable
     [InlineData("absent word name", false)]
     [InlineData("no lessons", false)]
     [InlineData("no lesson list", false)]
+    [InlineData("empty lesson", false)]
+    [InlineData("empty word", false)]
     public void Downloaded_list_must_fit_the_base_list(string change, bool valid)
     {
         var lesson = ContentHost.Lesson(1, 1, "Семья", Word("1_1", "мать", frame: "mother"), Word("1_2", "отец", frame: "father"));
@@ -45,6 +47,8 @@ public sealed class DictionaryValidationTests : IDisposable
             case "absent word name": lesson.word_list![1].name = null; break;
             case "no lessons": list.lesson_list.Clear(); break;
             case "no lesson list": list.lesson_list = null; break;
+            case "empty lesson": list.lesson_list.Add(null!); break;
+            case "empty word": lesson.word_list![1] = null!; break;
         }
 
         Assert.Equal(valid, Dictionary.instance.IsValidLessonList(list));

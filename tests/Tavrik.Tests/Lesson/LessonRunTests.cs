@@ -112,6 +112,40 @@ public sealed class LessonRunTests
     }
 
     [Theory]
+    [InlineData(Learn.ScreenName, Profile.SkillType.Learn)]
+    [InlineData(Listen.ScreenName, Profile.SkillType.Listen)]
+    public void The_last_cards_choices_take_no_tap_while_the_next_cards_are_filled_in(string screen, Profile.SkillType skill)
+    {
+        using var game = TestGame.Start();
+
+        // With bundles on disk each card's pictures load on a worker, so the choices are filled in frames later.
+        Tavrik.Tests.Content.BundleFixture.WriteBundle(game.ResourceDirectory, "cards/1.bundle", [.. Words.Select(w => (w + ".webp", Tavrik.Tests.Content.BundleFixture.Png()))]);
+        Tavrik.Tests.Content.BundleFixture.WriteManifest(game.ResourceDirectory, "cards/1.bundle");
+        Know(skill, Words);
+        var lesson = Start(game, screen, Profile.LessonType.Exam, Words);
+        game.Frames(CardSeconds);
+        var first = lesson.activeWordId;
+        game.Tap(Choice(lesson, RightText(lesson)));
+        var answers = lesson.answerListControler!;
+        var stale = answers.answerList.First(b => b.isCorrect);
+        for (var i = 0; i < 600 && lesson.activeWordId == first; i++)
+        {
+            game.Frame();
+        }
+
+        // The next card is on, its choices not yet filled: the old right choice is still in place.
+        Assert.NotEqual(first, lesson.activeWordId);
+        Assert.True(stale.isCorrect);
+        Assert.Equal(first, stale.wordId);
+        game.TapAt(stale.CanvasCenter);
+        game.Frames(CardSeconds);
+
+        Assert.Equal(1, lesson.totalCorrectAnswer);
+        Assert.Equal(0, lesson.totalWrongAnswer);
+        Assert.True(lesson.isAwaitingAnswer);
+    }
+
+    [Theory]
     [InlineData(Learn.ScreenName)]
     [InlineData(Listen.ScreenName)]
     public void A_custom_lesson_ends_with_its_own_result_and_no_reward(string screen)

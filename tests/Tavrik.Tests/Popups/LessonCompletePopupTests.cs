@@ -60,6 +60,38 @@ public sealed class LessonCompletePopupTests : IDisposable
         Assert.Null(popup.Leaving);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_doubling_video_that_ends_after_the_popup_went_away_changes_nothing(bool watched)
+    {
+        game.Host.RunsInLockstep = true;
+        var popup = Open(reward: 60);
+        var before = Profile.instance.coin;
+        popup.DoubleReward();
+        game.Frames(0.5f);
+        var clip = game.App.Root.Descendants().OfType<Tavrik.Economy.Ads.HouseAdClip>().Single();
+
+        // The user leaves with the back key while the video runs; the popup goes with its screen.
+        popup.Home();
+        popup.Destroy();
+        game.Frames(1.5f);
+        var errors = Tavrik.Platform.Log.ErrorCount;
+        if (watched)
+        {
+            game.Frames(Tavrik.Economy.Ads.HouseAdClip.DurationSeconds);
+        }
+        else
+        {
+            game.TapAt(clip.closeButton.CanvasCenter);
+        }
+
+        game.Frames(1);
+
+        Assert.Equal(errors, Tavrik.Platform.Log.ErrorCount);
+        Assert.Equal(before + 60, Profile.instance.coin);
+    }
+
     [Fact]
     public void Repeat_asks_the_level_map_for_the_same_lesson()
     {

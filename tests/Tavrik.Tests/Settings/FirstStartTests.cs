@@ -55,4 +55,27 @@ public sealed class FirstStartTests
         Assert.Equal(switched, seen);
         Assert.Equal(native, Profile.instance.language);
     }
+
+    [Theory]
+    [InlineData("fr", "en")]
+    [InlineData("mx", "es")]
+    [InlineData("ru", "ru")]
+    public void A_native_language_without_interface_texts_keeps_the_interface_and_logs_no_error(string native, string shown)
+    {
+        using var first = TestGame.Start();
+        var texts = System.IO.Path.Combine(first.ResourceDirectory, Tavrik.Platform.Localization.LocalizationTable.Folder);
+        Directory.CreateDirectory(texts);
+        foreach (var code in new[] { "en", "es", "ru" })
+        {
+            File.WriteAllText(System.IO.Path.Combine(texts, code + ".json"), "{\"LANGUAGE_NAME\": \"" + code + "\"}");
+        }
+
+        using var game = first.Restart();
+        var errors = Tavrik.Platform.Log.ErrorCount;
+        Profile.instance.ChangeInterfaceLanguage("en");
+        Profile.instance.ChangeInterfaceLanguage(native);
+
+        Assert.Equal(shown, Tavrik.Platform.Localization.LocalizationTable.Current.currentLanguage.code);
+        Assert.Equal(errors, Tavrik.Platform.Log.ErrorCount);
+    }
 }

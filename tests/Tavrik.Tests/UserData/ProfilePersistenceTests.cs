@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Tavrik.Core.UserData;
+using Tavrik.Platform;
 using LanguageType = Tavrik.Core.Content.Dictionary.LanguageType;
 
 namespace Tavrik.Tests.UserData;
@@ -79,6 +80,59 @@ public sealed class ProfilePersistenceTests
         Assert.Equal(3, q.GetActiveLevel(Profile.SkillType.Write));
         Assert.True(q.IsTutorialCompleted("intro"));
         Assert.Equal([1], q.GetWordProgress(Profile.SkillType.Learn, "1_1").history);
+    }
+
+    [Theory]
+    [InlineData(LanguageType.English, "en")]
+    [InlineData(LanguageType.Spanish, "es")]
+    [InlineData(LanguageType.Mexican, "es")]
+    public void EveryOfferedCourseStartsWithoutAnErrorAndHasACloudCode(LanguageType course, string code)
+    {
+        using var first = TestGame.Start();
+        var lists = Path.Combine(first.ResourceDirectory, "Dictionary" + Tavrik.Core.Content.Dictionary.DefaultVersion);
+        foreach (var list in new[] { "es", "mx" })
+        {
+            File.Copy(Path.Combine(lists, "en.json"), Path.Combine(lists, list + ".json"));
+        }
+
+        Profile.instance.course = course;
+        Profile.instance.Save();
+
+        var errors = Log.ErrorCount;
+        using var game = first.Restart();
+
+        Assert.Equal(course, Profile.instance.course);
+        Assert.Equal(code, SaveManager.courseCode);
+        Assert.Equal(errors, Log.ErrorCount);
+    }
+
+    [Theory]
+    [InlineData("{\"coin\":7,\"volume\":{\"music\":1e308}}")]
+    [InlineData("{\"coin\":7,\"speakerSpeed\":-1e39}")]
+    [InlineData("{\"coin\":7,\"energySpeedData\":{\"factor\":3.5e38}}")]
+    public void AFloatTooLargeForItsFieldMakesTheRecordUnreadable(string json)
+    {
+        using var game = TestGame.Start(development: true);
+
+        Assert.False(SaveFileSingleton<ProfileSaveFile>.instance.FromJson(json, Profile.instance, false));
+        Assert.Equal(Profile.DefaultCoin, Profile.instance.coin);
+    }
+
+    [Fact]
+    public void AFloatThatBecameInfiniteIsSavedFinite()
+    {
+        using var first = TestGame.Start(development: true);
+        var p = Profile.instance;
+        p.profileStorage = Profile.ProfileStorageType.SaveManager;
+        p.volume.music = float.PositiveInfinity;
+        p.speakerSpeed = float.NaN;
+        p.coin = 77;
+
+        p.Save();
+
+        using var game = first.Restart();
+        Assert.Equal(77, Profile.instance.coin);
+        Assert.Equal((float.MaxValue, 0f), (Profile.instance.volume.music, Profile.instance.speakerSpeed));
     }
 
     [Fact]

@@ -97,6 +97,28 @@ public sealed class SaveFileTests
         Assert.Single(Directory.GetFiles(development.DataDirectory, ProfileSaveFile.FileName + ".bad-*"));
     }
 
+    [Theory]
+    [InlineData(AdStatsSaveFile.FileName, "{\"statRecordList\":[null,{\"statType\":0,\"_progress\":5}]}")]
+    [InlineData(AchievementSaveFile.FileName, "{\"stepRecordMinList\":[null,{\"stepType\":0,\"stepProgress\":5}],\"achievementMinList\":[null]}")]
+    public void EmptyEntriesInASaveFileArePassedOverAndTheOthersLoad(string name, string json)
+    {
+        using var game = TestGame.Start(development: true);
+        game.Frame();
+
+        if (name == AdStatsSaveFile.FileName)
+        {
+            var ads = Tavrik.Economy.Ads.AdManager.instance!;
+            SaveManager.Load(SaveFileSingleton<AdStatsSaveFile>.instance, json, ads);
+            Assert.True(ads.CheckCompilated(Tavrik.Economy.Ads.eStatType.LessonCompleteTimes, 5));
+        }
+        else
+        {
+            var achievements = Tavrik.Economy.Achievements.AchievementManager.instance!;
+            SaveManager.Load(SaveFileSingleton<AchievementSaveFile>.instance, json, achievements);
+            Assert.Equal(5, achievements.GetStepProgress(Tavrik.Economy.Achievements.eStepType.HintUsed));
+        }
+    }
+
     [Fact]
     public void ASaveFromInsideTheOwnersLoadWritesNothing()
     {

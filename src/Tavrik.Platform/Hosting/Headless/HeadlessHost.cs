@@ -33,6 +33,9 @@ public sealed class HeadlessHost : IHost
 
     public int RandomSeed { get; }
 
+    /// <summary>Off unless a run must replay exactly; tests that watch background work arrive later leave it off.</summary>
+    public bool RunsInLockstep { get; set; }
+
     public string DataDirectory { get; }
 
     public string ResourceDirectory { get; }

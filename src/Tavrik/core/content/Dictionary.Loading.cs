@@ -80,8 +80,9 @@ public sealed partial class Dictionary
     }
 
     /// <summary>
-    /// One list: the handed-in document when it parses and has lessons, else the packaged
-    /// list of the language at the version the current native language selects.
+    /// One list: the handed-in document when it parses and is whole (a damaged download or
+    /// cache file may hold empty lessons or words, or words without an id or a name), else the
+    /// packaged list of the language at the version the current native language selects.
     /// </summary>
     internal DictionaryLessonList LoadLessonList(string majorVersion, LanguageType language, string? jsonText)
     {
@@ -91,7 +92,12 @@ public sealed partial class Dictionary
             {
                 if (DictionaryJson.Parse(jsonText) is { lesson_list: not null } handedIn)
                 {
-                    return handedIn;
+                    if (IsWhole(handedIn))
+                    {
+                        return handedIn;
+                    }
+
+                    Tavrik.Platform.Log.Warning($"Dictionary: the handed-in word list of {LanguageToCode(language)} has empty entries; the packaged list stands in");
                 }
             }
             catch (ArgumentException)
@@ -102,6 +108,9 @@ public sealed partial class Dictionary
 
         return BuiltInLists.Read(GetValidMajorVersion(majorVersion, native), language);
     }
+
+    private static bool IsWhole(DictionaryLessonList list) =>
+        list.lesson_list!.TrueForAll(l => l != null && (l.word_list ?? []).TrueForAll(w => w != null && !string.IsNullOrEmpty(w.id) && !string.IsNullOrEmpty(w.name)));
 
     /// <summary>
     /// A native list carries the English words' transcriptions in its letters; they belong to the

@@ -6,7 +6,8 @@ public sealed partial class Dictionary
     /// True when a downloaded document fits the loaded base list: every lesson exists
     /// there with the same level and word count, and every word exists with the same
     /// frame, so the pictures and voices still match. A document without lessons, or with
-    /// a name missing, would empty or break the course and is refused.
+    /// a name missing, would empty or break the course and is refused, as is one with an empty
+    /// entry for a lesson or a word.
     /// </summary>
     public bool IsValidLessonList(DictionaryLessonList? lessonList)
     {
@@ -18,8 +19,13 @@ public sealed partial class Dictionary
         return lessons.TrueForAll(IsValidLesson);
     }
 
-    private bool IsValidLesson(DictionaryLesson lesson)
+    private bool IsValidLesson(DictionaryLesson? lesson)
     {
+        if (lesson == null)
+        {
+            return false;
+        }
+
         var baseLesson = baseLessonList?.Find(b => b.id == lesson.id);
         if (baseLesson == null || string.IsNullOrEmpty(lesson.name) || lesson.level != baseLesson.level)
         {
@@ -31,8 +37,13 @@ public sealed partial class Dictionary
         return words.Count == baseWords.Count && words.TrueForAll(w => IsValidWord(w, baseWords));
     }
 
-    private static bool IsValidWord(DictionaryWord word, List<DictionaryWord> baseWords)
+    private static bool IsValidWord(DictionaryWord? word, List<DictionaryWord> baseWords)
     {
+        if (word == null)
+        {
+            return false;
+        }
+
         var baseWord = baseWords.Find(b => string.Equals(b.id, word.id, StringComparison.Ordinal));
         return baseWord != null
             && !string.IsNullOrEmpty(word.name)

@@ -15,18 +15,33 @@ public static class AtomicFile
     private const int DiskFull = unchecked((int)0x80070070);
     private const int UnixNoSpace = 28;
 
+    /// <summary>
+    /// Opens the temporary file that a save writes before it takes the file's place. Tests and the
+    /// workbench's soak put a stream in its place that fails as a full disk does.
+    /// </summary>
+    public static Func<string, Stream> OpenForWriting { get; set; } = DefaultOpen;
+
+    public static Stream DefaultOpen(string path) => new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None);
+
     /// <summary>Writes the text; on failure logs a warning, calls <paramref name="diskFull"/> for a full disk and returns false.</summary>
     public static bool TryWriteAllText(string path, string contents, Action? diskFull = null)
     {
         var temp = path + TempSuffix;
         try
         {
-            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+            using (var stream = OpenForWriting(temp))
             using (var writer = new StreamWriter(stream, new System.Text.UTF8Encoding(false)))
             {
                 writer.Write(contents);
                 writer.Flush();
-                stream.Flush(flushToDisk: true);
+                if (stream is FileStream file)
+                {
+                    file.Flush(flushToDisk: true);
+                }
+                else
+                {
+                    stream.Flush();
+                }
             }
 
             File.Move(temp, path, overwrite: true);

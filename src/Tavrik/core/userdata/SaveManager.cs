@@ -127,12 +127,15 @@ public static class SaveManager
         Run.Value.CourseCode = code;
     }
 
-    /// <summary>The cloud-save code of a course language, or null for a language the cloud does not know.</summary>
+    /// <summary>
+    /// The cloud-save code of a course language, or null for a language the cloud does not know.
+    /// The Mexican course is Spanish to the cloud, as the progress of both is one profile.
+    /// </summary>
     public static string? CloudCourseCode(Dictionary.LanguageType language) => language switch
     {
         Dictionary.LanguageType.English => "en",
         Dictionary.LanguageType.Russian => "ru",
-        Dictionary.LanguageType.Spanish => "es",
+        Dictionary.LanguageType.Spanish or Dictionary.LanguageType.Mexican => "es",
         Dictionary.LanguageType.French => "fr",
         Dictionary.LanguageType.German => "de",
         Dictionary.LanguageType.Italian => "it",

@@ -168,7 +168,8 @@ public sealed class AchievementManager : Singleton<AchievementManager>, ISaveFil
             }
         }
 
-        foreach (var saved in saveFile.stepRecordMinList ?? [])
+        // A damaged file may hold empty entries among the good ones; they are passed over.
+        foreach (var saved in (saveFile.stepRecordMinList ?? []).OfType<StepRecordMin>())
         {
             if (stepTypeRecordDict.TryGetValue((eStepType)saved.stepType, out var record))
             {
@@ -176,7 +177,7 @@ public sealed class AchievementManager : Singleton<AchievementManager>, ISaveFil
             }
         }
 
-        foreach (var saved in saveFile.achievementMinList ?? [])
+        foreach (var saved in (saveFile.achievementMinList ?? []).OfType<AchievementMin>())
         {
             if (keyAchievementDict.TryGetValue((eAchievementId)saved.key, out var achievement))
             {

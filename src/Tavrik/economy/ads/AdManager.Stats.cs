@@ -40,7 +40,8 @@ public sealed partial class AdManager
 
     public void LoadDataFrom(AdStatsSaveFile saveFile)
     {
-        foreach (var saved in saveFile.statRecordList ?? [])
+        // A damaged file may hold empty entries among the good ones; they are passed over.
+        foreach (var saved in (saveFile.statRecordList ?? []).OfType<StatRecord>())
         {
             if (statTypeRecordDict.TryGetValue(saved.StatType(), out var record))
             {

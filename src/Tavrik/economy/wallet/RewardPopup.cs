@@ -35,13 +35,17 @@ public sealed partial class RewardPopup : SingletonPopup<RewardPopup>
     /// <summary>Raised after each credit.</summary>
     public Signal OnReceive { get; } = new();
 
-    public void Show(RewardType type, int reward, float multiplyFactor)
+    /// <summary>What the shown reward is for, as the coin ledger names it.</summary>
+    public string reason { get; private set; } = "reward";
+
+    public void Show(RewardType type, int reward, float multiplyFactor, string reason = "reward")
     {
         if (uncollected)
         {
             Recieve();
         }
 
+        this.reason = reason;
         Present(type, reward, multiplyFactor);
     }
 
@@ -92,6 +96,7 @@ public sealed partial class RewardPopup : SingletonPopup<RewardPopup>
                 bar?.AddOfflineRunTime(reward, -1, null);
                 break;
             case RewardType.Coin:
+                CoinLedger.Credit(reason, reward);
                 bar?.AddCoin(reward, null);
                 break;
             default:

@@ -20,6 +20,10 @@ public sealed partial class LetterList : Node, ILetterListControler
     public const float HideTimeout = 2;
 
     private readonly List<SyllableData> syllables = [];
+
+    // A text that breaks into two rows at a blank loses that blank's frame: the row break shows
+    // it. This is the frame after it, where a typed blank is taken as that break, not a letter.
+    private LetterCardFrame? rowBreakFrame;
     private Vector2 lastScreenSize;
     private bool relayoutPending;
 
@@ -100,9 +104,11 @@ public sealed partial class LetterList : Node, ILetterListControler
         }
 
         var blank = ArrangeFrameContainer();
+        rowBreakFrame = null;
         if (blank > 0)
         {
             var removed = syllables.First(s => s.id == blank);
+            rowBreakFrame = syllables.FirstOrDefault(s => s.id == blank + 1)?.letterFrame;
             removed.letterFrame!.Destroy();
             syllables.Remove(removed);
         }
@@ -224,6 +230,11 @@ public sealed partial class LetterList : Node, ILetterListControler
     public void OnKeyPress(string key, Vector2 position)
     {
         if (judged || !isInputEnabled || GetFirstVacantFrameIndex(false) == -2)
+        {
+            return;
+        }
+
+        if (key == " " && rowBreakFrame is { IsAlive: true } next && Frames.FirstOrDefault(f => !f.IsUsed()) == next)
         {
             return;
         }

@@ -143,6 +143,7 @@ public sealed partial class LevelMap
                 var coin = Profile.instance.coin;
                 if (coin < Profile.ExamPrice)
                 {
+                    CoinLedger.Credit("exam tutorial", Profile.ExamPrice - coin);
                     UserMenu.instance?.AddCoin(Profile.ExamPrice - coin, null);
                 }
             },

@@ -18,6 +18,9 @@ public sealed partial class LessonCompletePopup : SingletonPopup<LessonCompleteP
 
     private readonly ResultExit exit = new();
 
+    // The stored run count of this result, so each completed run's coins are told apart.
+    private int runNumber;
+
     public LessonCompletePopup()
     {
         closeOnMembraneClick = false;
@@ -104,14 +107,24 @@ public sealed partial class LessonCompletePopup : SingletonPopup<LessonCompleteP
         }
 
         ads.SetAdsVolume(Profile.instance.volume.ads);
+        // The video outlives the popup when the user leaves during it (the back key): its answer then finds nothing to update.
         ads.ShowRewardedAd(
             ads.DoubleRewardEnergy,
             _ =>
             {
-                PrepareRewardedAdToDouble(ResultMath.Multiply(reward, multiplyFactor), 1);
-                ResultSound.Play(this, ResultSound.Reward);
+                if (IsAlive)
+                {
+                    PrepareRewardedAdToDouble(ResultMath.Multiply(reward, multiplyFactor), 1);
+                    ResultSound.Play(this, ResultSound.Reward);
+                }
             },
-            () => PrepareRewardedAdToDouble(reward, 1),
+            () =>
+            {
+                if (IsAlive)
+                {
+                    PrepareRewardedAdToDouble(reward, 1);
+                }
+            },
             null,
             reloadOnClose: true,
             rewardOnFailedToLoad: false);
@@ -129,6 +142,7 @@ public sealed partial class LessonCompletePopup : SingletonPopup<LessonCompleteP
         var record = profile.GetLessonProgress(skill, id);
         record.progress = progress;
         record.count++;
+        runNumber = record.count;
         record.uTimestamp = Profile.UnixTimestamp;
         profile.SetLessonProgress(skill, id, record);
         profile.SetActiveLevel(skill, level);
@@ -169,7 +183,7 @@ public sealed partial class LessonCompletePopup : SingletonPopup<LessonCompleteP
 
     private void Leave(LevelMapRequest request, ButtonAnimated pressed)
     {
-        if (exit.Leave(request, reward))
+        if (exit.Leave(request, reward, $"lesson {skill} {id} run {runNumber}"))
         {
             pressed.interactable = false;
             ResultBack.Unbind();

@@ -13,7 +13,8 @@ public sealed class ResultExit
     /// <summary>The request of the leave that was taken; none while the popup is open.</summary>
     public LevelMapRequest? Taken { get; private set; }
 
-    public bool Leave(LevelMapRequest request, int coins)
+    /// <summary>Takes the leave; <paramref name="reason"/> names the reward of the coins in the coin ledger.</summary>
+    public bool Leave(LevelMapRequest request, int coins, string reason = "result")
     {
         if (Taken != null)
         {
@@ -21,6 +22,11 @@ public sealed class ResultExit
         }
 
         Taken = request;
+        if (coins > 0)
+        {
+            CoinLedger.Credit(reason, coins);
+        }
+
         if (coins > 0 && UserMenu.instance is { } wallet)
         {
             wallet.AddCoin(coins, Go);

@@ -31,7 +31,15 @@ public sealed class PendingRequest
     /// <summary>A request that was never sent (no service set up): done at once, with no body.</summary>
     public static PendingRequest None => new();
 
-    public bool IsDone => task.IsCompleted || app.RealTime >= deadline;
+    /// <summary>Done when answered or out of time; on a host in lockstep the first look waits for the answer (bounded by the time-out).</summary>
+    public bool IsDone => task.IsCompleted || app.RealTime >= deadline || (app.Host.RunsInLockstep && WaitForAnswer());
+
+    // Waits out the answer or the time-out; either way the request is done afterwards.
+    private bool WaitForAnswer()
+    {
+        ((IAsyncResult)task).AsyncWaitHandle.WaitOne(TimeSpan.FromSeconds(Math.Max(0, deadline - app.RealTime)));
+        return true;
+    }
 
     /// <summary>The body once done; null for no answer. Ends the request when its time ran out.</summary>
     public byte[]? Finish()

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Tavrik.Core.UserData;
+using Tavrik.Economy.Wallet;
 using Tavrik.Online.Analytics;
 using Tavrik.Online.Net;
 using Tavrik.Online.RemoteConfig;
@@ -82,6 +83,7 @@ public sealed partial class InternetManager
     private static void ApplyInitialValues(Profile p, IRemoteConfig config)
     {
         p.coin = WholeNumber(config, "initial_coin", p.coin);
+        CoinLedger.Set("initial coins", p.coin);
         p.energy = WholeNumber(config, "initial_energy", p.energy);
         p.offlineRunTime = WholeNumber(config, "initial_offline_time", p.offlineRunTime);
         p.speaker = Member(config, "initial_speaker", p.speaker);

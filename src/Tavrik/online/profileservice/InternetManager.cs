@@ -6,6 +6,7 @@ using Tavrik.Core.Content;
 using Tavrik.Core.Frame;
 using Tavrik.Core.UserData;
 using Tavrik.Economy.Promo;
+using Tavrik.Economy.Wallet;
 using Tavrik.Online.Analytics;
 using Tavrik.Online.Net;
 using Tavrik.Platform;
@@ -119,6 +120,7 @@ public sealed partial class InternetManager : Singleton<InternetManager>
                     profile.stamp = envelope.stamp + 1;
                     profile.nick = envelope.nick;
                     profile.coin = envelope.coin;
+                    CoinLedger.Set("profile sync", profile.coin);
                     profile.energy = envelope.energy;
                     profile.offlineRunTime = envelope.offline;
                     profile.Save();
@@ -380,6 +382,7 @@ public sealed partial class InternetManager : Singleton<InternetManager>
         }
 
         profile.ImportPorofile(envelope);
+        CoinLedger.Set("profile import", profile.coin);
         Content.CacheContent.FollowProfile();
         Log.Info("SUCCESS: Profile imported");
         callback(ProfileImportResult.Imported, "");

@@ -39,6 +39,28 @@ public sealed class WriteRunTests
         Assert.All(Words, w => Assert.Equal([1], History(Profile.SkillType.Write, w)));
     }
 
+    [Theory]
+    [InlineData("a", "grandfather", "a grandfather")]
+    [InlineData("the", "grandmother", "the grandmother")]
+    [InlineData("", "ice cream", "ice cream")]
+    public void A_text_that_breaks_into_two_rows_at_its_blank_is_typed_with_the_blank(string article, string name, string typed)
+    {
+        DictionaryLesson[] course =
+        [
+            new() { id = 1, level = 1, name = "lesson 1", word_list = [new DictionaryWord { id = "1_1", name = name, article = article, pos = "n", frame = "1_1" }] },
+        ];
+        using var game = TestGame.Start(course: course);
+        Profile.instance.MarkTutorialAsCompleted(Write.SpecialCharacterTutorialName);
+        var write = Start(game, Profile.LessonType.Exam, "1_1");
+        Assert.Equal(typed, write.cardText);
+
+        game.Host.Type(game.App, typed);
+        game.Frames(WritePlay.CardSeconds);
+
+        Assert.Equal(LessonResult.Kind.ExamPassed, write.result?.kind);
+        Assert.Equal(100, write.result!.progress);
+    }
+
     [Fact]
     public void A_custom_lesson_of_known_words_is_typed_to_its_own_result()
     {

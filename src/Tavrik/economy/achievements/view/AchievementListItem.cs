@@ -69,7 +69,7 @@ public partial class AchievementListItem
 
         SetRewardedMode();
         var popup = SingletonPopup<RewardPopup>.CreateInstance(() => new RewardPopup(), popupLayer);
-        popup.Show((RewardPopup.RewardType)achievement.rewardType, achievement.rewardAmount, DoubleFactor);
+        popup.Show((RewardPopup.RewardType)achievement.rewardType, achievement.rewardAmount, DoubleFactor, $"achievement {achievement.key}");
     }
 
     public void SetActiveMode() => SetMode(rewardShown: true, progressShown: true, completedShown: false, rewardedShown: false, PictureLook.Locked);

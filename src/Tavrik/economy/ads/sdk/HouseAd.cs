@@ -26,18 +26,29 @@ public abstract class HouseAd(HouseAdsSdk sdk) : IAdHandle
         lastRequest = request;
         var loadTime = Sdk.LoadTime;
         var fail = Sdk.FailToLoad;
+        if (HouseAdsSdk.InLockstep)
+        {
+            Report(fail);
+            return;
+        }
+
         Task.Run(async () =>
         {
             await Task.Delay(loadTime).ConfigureAwait(false);
-            if (fail)
-            {
-                FailedToLoad?.Invoke();
-                return;
-            }
-
-            loaded = true;
-            Loaded?.Invoke();
+            Report(fail);
         });
+    }
+
+    private void Report(bool fail)
+    {
+        if (fail)
+        {
+            FailedToLoad?.Invoke();
+            return;
+        }
+
+        loaded = true;
+        Loaded?.Invoke();
     }
 
     /// <summary>A shown ad is used up; the next show needs a new load.</summary>

@@ -55,6 +55,19 @@ public sealed class HouseAdsSdk : IAdsSdk
 
     public IInterstitialAdHandle CreateInterstitial(string adUnitId) => new HouseInterstitialAd(this);
 
-    /// <summary>Runs a report on a worker thread, as an SDK's callbacks arrive.</summary>
-    internal static void Post(Action report) => ThreadPool.QueueUserWorkItem(_ => report());
+    /// <summary>Runs a report on a worker thread, as an SDK's callbacks arrive; at once on a host in lockstep.</summary>
+    internal static void Post(Action report)
+    {
+        if (InLockstep)
+        {
+            report();
+        }
+        else
+        {
+            ThreadPool.QueueUserWorkItem(_ => report());
+        }
+    }
+
+    /// <summary>A host that replays runs exactly gets every report on the spot, and loads take no time.</summary>
+    internal static bool InLockstep => Platform.App.Current?.Host.RunsInLockstep == true;
 }
