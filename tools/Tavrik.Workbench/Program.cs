@@ -1,4 +1,5 @@
 using Tavrik.Startup;
+using Tavrik.Workbench.Bench;
 using Tavrik.Workbench.Tour;
 
 namespace Tavrik.Workbench;
@@ -8,12 +9,25 @@ internal static class Program
 {
     private const string Usage = """
         usage: Tavrik.Workbench tour --out DIR [--language CODE]
+               Tavrik.Workbench bench [--quick] [--out FILE]
+               Tavrik.Workbench bench-bare-window
           tour    photograph every tour stop in portrait and landscape, day and night,
                   and fail on logged errors, text that does not fit or raw text keys
+        """ + "\n" + BenchCommand.Usage + "\n" + """
+          bench-bare-window
+                  open a bare SDL + Skia window, present one frame and print its time
         """;
 
     private static int Main(string[] args)
     {
+        switch (args.FirstOrDefault())
+        {
+            case "bench":
+                return BenchCommand.Run(args[1..], Console.Out, Console.Error);
+            case "bench-bare-window":
+                return BareWindow.Run(Console.Out, Console.Error);
+        }
+
         if (args.Length == 0 || args[0] != "tour")
         {
             Console.Error.WriteLine(Usage);

@@ -93,6 +93,9 @@ public sealed partial class App : IDisposable
     /// <summary>Raised once when the app is about to end, after the focus loss.</summary>
     public Signal Quitting { get; } = new();
 
+    /// <summary>Raised after each drawn frame was handed to the host to show.</summary>
+    public Signal Presented { get; } = new();
+
     /// <summary>The canvas size in units: 1080 on the short side.</summary>
     public Vector2 CanvasSize { get; private set; }
 
@@ -108,6 +111,10 @@ public sealed partial class App : IDisposable
 
     /// <summary>How many frames were drawn; idle frames draw nothing.</summary>
     public long DrawCount { get; private set; }
+
+    /// <summary>Seconds since this process started, by the system's record of its start.</summary>
+    public static double SecondsSinceProcessStart =>
+        (DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime).TotalSeconds;
 
     public void AddSystem(IFrameSystem system) => systems.Add(system);
 
@@ -214,9 +221,11 @@ public sealed partial class App : IDisposable
             drew = true;
             if (DrawCount == 1)
             {
-                FirstFrameSeconds = (DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime).TotalSeconds;
+                FirstFrameSeconds = SecondsSinceProcessStart;
                 Log.Info($"first frame {FirstFrameSeconds * 1000:F0} ms after the program started");
             }
+
+            Presented.Invoke();
         }
 
         StepTasks(endOfFrame: true);
