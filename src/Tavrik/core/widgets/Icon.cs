@@ -1,5 +1,6 @@
 using SkiaSharp;
 using Tavrik.Platform;
+using Tavrik.Platform.Drawing;
 
 namespace Tavrik.Core.Widgets;
 
@@ -58,7 +59,7 @@ public class Icon : Node
             if (File.Exists(file))
             {
                 using var data = SKData.Create(file);
-                loaded = data == null ? null : SKImage.FromEncodedData(data);
+                loaded = data == null ? null : Pictures.Decode(data);
             }
 
             if (loaded == null)
@@ -89,6 +90,6 @@ public class Icon : Node
             paint.ColorFilter = SKColorFilter.CreateBlendMode(t, SKBlendMode.SrcIn);
         }
 
-        canvas.DrawImage(image, dest, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), paint);
+        canvas.DrawImage(image, dest, Pictures.Sampling, paint);
     }
 }

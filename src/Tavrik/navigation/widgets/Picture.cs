@@ -75,6 +75,6 @@ public sealed class Picture : Node
             PictureLook.LockedNight => SKColorFilter.CreateColorMatrix(DesaturateDark),
             _ => null,
         };
-        canvas.DrawImage(image, SKRect.Create(r.MidX - (w / 2), r.MidY - (h / 2), w, h), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), paint);
+        canvas.DrawImage(image, SKRect.Create(r.MidX - (w / 2), r.MidY - (h / 2), w, h), Platform.Drawing.Pictures.Sampling, paint);
     }
 }
