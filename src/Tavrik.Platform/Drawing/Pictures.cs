@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Tavrik.Platform.Drawing;
@@ -28,4 +29,32 @@ public static class Pictures
         using var encoded = SKImage.FromEncodedData(data);
         return encoded?.ToRasterImage(ensurePixelData: true);
     }
+
+    /// <summary>
+    /// The picture passed once through a colour filter (a tint, a greying) and kept with it, by
+    /// a key that names the filter. Filtering at every draw costs several times the draw.
+    /// </summary>
+    public static SKImage Filtered(SKImage image, string key, Func<SKColorFilter> filter)
+    {
+        var variants = Variants.GetOrCreateValue(image);
+        lock (variants)
+        {
+            if (variants.TryGetValue(key, out var made))
+            {
+                return made;
+            }
+
+            var info = new SKImageInfo(image.Width, image.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+            using var surface = SKSurface.Create(info);
+            using var colorFilter = filter();
+            using var paint = new SKPaint { ColorFilter = colorFilter };
+            surface.Canvas.Clear(SKColors.Transparent);
+            surface.Canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, paint);
+            made = surface.Snapshot();
+            variants[key] = made;
+            return made;
+        }
+    }
+
+    private static readonly ConditionalWeakTable<SKImage, Dictionary<string, SKImage>> Variants = [];
 }

@@ -84,12 +84,8 @@ public class Icon : Node
         var w = image.Width * scale;
         var h = image.Height * scale;
         var dest = SKRect.Create(r.MidX - (w / 2), r.MidY - (h / 2), w, h);
+        var drawn = tint is { } t ? Pictures.Filtered(image, "tint " + t, () => SKColorFilter.CreateBlendMode(t, SKBlendMode.SrcIn)) : image;
         using var paint = new SKPaint { IsAntialias = true };
-        if (tint is { } t)
-        {
-            paint.ColorFilter = SKColorFilter.CreateBlendMode(t, SKBlendMode.SrcIn);
-        }
-
-        canvas.DrawImage(image, dest, Pictures.Sampling, paint);
+        canvas.DrawImage(drawn, dest, Pictures.Sampling, paint);
     }
 }
