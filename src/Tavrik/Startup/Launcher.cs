@@ -57,6 +57,7 @@ public static class Launcher
 
         using var folderLock = DataFolderLock.TryAcquire(folder) ?? throw new StartupFailure(DataFolderLock.RefusalMessage(folder));
         BackgroundErrors.Install();
+        _ = StartupWarmUp.Begin();
         var host = new DesktopHost(new DesktopHostOptions { DataDirectory = folder });
         host.Device = Online.Net.OnlineDevice.Facts(host.Device, options, folder);
         using var game = Game.Start(host, options with { DataDirectory = folder });
