@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Numerics;
 using SkiaSharp;
 using Tavrik.Platform.Hosting;
@@ -328,8 +329,10 @@ public sealed partial class App : IDisposable
 
     private static void StartNew(Node node)
     {
-        foreach (var child in node.Children.ToArray())
+        var children = Snapshot(node, out var count);
+        for (var i = 0; i < count; i++)
         {
+            var child = children[i];
             if (!child.ActiveInHierarchy)
             {
                 continue;
@@ -343,29 +346,71 @@ public sealed partial class App : IDisposable
 
             StartNew(child);
         }
+
+        Release(children, count);
     }
 
     private static void UpdateTree(Node node, float deltaTime)
     {
-        foreach (var child in node.Children.ToArray())
+        var children = Snapshot(node, out var count);
+        for (var i = 0; i < count; i++)
         {
+            var child = children[i];
             if (child.ActiveInHierarchy && child.Started)
             {
                 child.RunUpdate(deltaTime);
                 UpdateTree(child, deltaTime);
             }
         }
+
+        Release(children, count);
     }
 
     private static void LateUpdateTree(Node node)
     {
-        foreach (var child in node.Children.ToArray())
+        var children = Snapshot(node, out var count);
+        for (var i = 0; i < count; i++)
         {
+            var child = children[i];
             if (child.ActiveInHierarchy && child.Started)
             {
                 child.RunLateUpdate();
                 LateUpdateTree(child);
             }
+        }
+
+        Release(children, count);
+    }
+
+    /// <summary>
+    /// The children as they stand, so a hook that adds or removes children does not disturb the
+    /// walk. The copy is rented: three walks of every node each frame would otherwise feed the
+    /// collector thousands of arrays a second.
+    /// </summary>
+    private static Node[] Snapshot(Node node, out int count)
+    {
+        var children = node.Children;
+        count = children.Count;
+        if (count == 0)
+        {
+            return [];
+        }
+
+        var copy = ArrayPool<Node>.Shared.Rent(count);
+        for (var i = 0; i < count; i++)
+        {
+            copy[i] = children[i];
+        }
+
+        return copy;
+    }
+
+    private static void Release(Node[] copy, int count)
+    {
+        if (count > 0)
+        {
+            Array.Clear(copy, 0, count);
+            ArrayPool<Node>.Shared.Return(copy);
         }
     }
 
