@@ -83,6 +83,7 @@ public static class FrameBench
     {
         context.Say("scrolling the word browser");
         using var run = Start(context);
+        run.Settle();
         var map = OpenMap(run);
         map.OpenWords();
         var browser = LessonDictionary.instance ?? throw new BenchFailure("the word browser did not open");
@@ -195,7 +196,7 @@ public static class FrameBench
 
         var words = Profile.Skills.Sum(s => Profile.instance.wordProgress.list!.First(l => l.skill == s).wordList.Count);
         return (
-            FrameRow("frame time, card animations of a lesson", frames, $"{count} lesson(s) on Learn, every frame from the first card to the last answer"),
+            FrameRow("frame time, card animations of a lesson", frames, $"{count} lesson(s) on Learn, every frame from the first card up to the last answer"),
             ActionRow("judging an answer", judging, "the frame of the tap on the right choice"),
             ActionRow("a profile save", saves, $"{words:N0} word records, encrypted and written atomically"));
     }
@@ -225,12 +226,26 @@ public static class FrameBench
         }
 
         var screen = (LessonScreen)run.App.Scenes.Active!;
+
+        // The screen's own start is a screen change, not a card animation: timing begins with the first card.
+        if (!run.RunUntil(() => IsCardUp(screen), 1200))
+        {
+            throw new BenchFailure("the first lesson card did not come up");
+        }
+
         while (!screen.isFinished)
         {
             var waited = 0;
             while (!screen.isFinished && !IsCardUp(screen))
             {
-                frames.Add(run.TimedFrame());
+                var time = run.TimedFrame();
+
+                // The frame that ends the run opens the result, which is no card animation.
+                if (!screen.isFinished)
+                {
+                    frames.Add(time);
+                }
+
                 if (++waited > 1200)
                 {
                     throw new BenchFailure("a lesson card did not come up");

@@ -7,8 +7,8 @@ namespace Tavrik.Workbench.Bench;
 
 /// <summary>
 /// The data folder of a user who has learnt the whole shipped course in all three skills:
-/// every word right five times in a row, every lesson and exam at 100, every skill on the last
-/// level, the set-up and the tutorials behind them. Built through the game's own profile.
+/// every word right five times in a row, every lesson and exam at 100, every skill past its
+/// last exam, the set-up and the tutorials behind them. Built through the game's own profile.
 /// </summary>
 public static class FullProfile
 {
@@ -77,7 +77,8 @@ public static class FullProfile
                 profile.SetLessonProgress(skill, -level, new LessonProgress { id = -level, progress = 100, count = 1, uTimestamp = stamp });
             }
 
-            profile.SetUserLevel(skill, lastLevel);
+            // Passing a level's exam opens the next level, so the last exam passed leaves the skill one past the course.
+            profile.SetUserLevel(skill, lastLevel + 1);
             profile.SetActiveLevel(skill, lastLevel);
         }
 

@@ -22,6 +22,9 @@ public static class MemoryBench
     private const int Width = 535;
     private const int Height = 950;
 
+    /// <summary>Rounds of screen changes before the measured ones.</summary>
+    private const int WarmUpRounds = 5;
+
     /// <summary>One round: home, the map, a lesson, back to the map, home again.</summary>
     private static readonly string[] Round = [LevelMap.ScreenName, Tavrik.Lesson.Learn.ScreenName, LevelMap.ScreenName, Game.FirstScreen];
 
@@ -35,17 +38,19 @@ public static class MemoryBench
             .Select(l => l.Split(' '))
             .Where(p => p.Length == 2 && long.TryParse(p[1], CultureInfo.InvariantCulture, out _))
             .ToDictionary(p => p[0], p => long.Parse(p[1], CultureInfo.InvariantCulture) / 1e6);
-        if (!finished || !figures.ContainsKey("lesson") || !figures.ContainsKey("after"))
+        if (!finished || !new[] { "lesson", "before", "middle", "after" }.All(figures.ContainsKey))
         {
             var why = finished ? "the probe stopped early: " + probe.Errors.Split('\n')[0] : "the probe took longer than 15 minutes";
             return [BenchRow.NotRun(LessonMeasure, "≤ 150 MB", why), BenchRow.NotRun(GrowthMeasure, "≤ 5 MB", why)];
         }
 
         var growth = figures["after"] - figures["before"];
+        var halves = $"first half {Signed(figures["middle"] - figures["before"])}, second half {Signed(figures["after"] - figures["middle"])} MB";
         return
         [
             BenchRow.AtMost(LessonMeasure, figures["lesson"], 150, "MB", "VmRSS", $"headless host at {Width} × {Height}, the first window on a 1920 × 1080 display, drawing every frame"),
-            BenchRow.AtMost(GrowthMeasure, growth, 5, "MB", $"{BenchRow.Number(figures["before"])} → {BenchRow.Number(figures["after"])} MB; managed heap {Signed(figures["managed-after"] - figures["managed-before"])} MB", $"{changes} changes home → map → lesson → map → home, after one warm-up round"),
+            BenchRow.AtMost(GrowthMeasure, growth, 5, "MB", $"{BenchRow.Number(figures["before"])} → {BenchRow.Number(figures["after"])} MB, {halves}; managed heap {Signed(figures["managed-after"] - figures["managed-before"])} MB",
+                $"{changes} changes home → map → lesson → map → home, after {WarmUpRounds} warm-up rounds"),
         ];
     }
 
@@ -62,22 +67,33 @@ public static class MemoryBench
         run.Frames(60);
         output.WriteLine($"lesson {ProcFiles.ResidentBytes("self")}");
 
-        // The rest of the warm-up round fills the caches a returning user has filled too.
-        Change(run, Round[2], lessons, ref step);
-        Change(run, Round[3], lessons, ref step);
-        var (resident, managed) = AfterFullCollection();
-        output.WriteLine($"before {resident}");
-        output.WriteLine($"managed-before {managed}");
-        for (var i = 0; i < changes; i++)
+        // The warm-up rounds fill the caches a returning user has filled too, and give the runtime
+        // time to recompile the busy code, which it does once, after its first calls.
+        for (var i = 2; i < WarmUpRounds * Round.Length; i++)
         {
             Change(run, Round[i % Round.Length], lessons, ref step);
         }
 
-        (resident, managed) = AfterFullCollection();
-        output.WriteLine($"after {resident}");
-        output.WriteLine($"managed-after {managed}");
+        Measure("before");
+        for (var i = 0; i < changes; i++)
+        {
+            Change(run, Round[i % Round.Length], lessons, ref step);
+            if (i + 1 == changes / 2)
+            {
+                Measure("middle");
+            }
+        }
+
+        Measure("after");
         output.Flush();
         return 0;
+
+        void Measure(string name)
+        {
+            var (resident, managed) = AfterFullCollection();
+            output.WriteLine($"{name} {resident}");
+            output.WriteLine($"managed-{name} {managed}");
+        }
     }
 
     /// <summary>Changes screen the game's way, behind the loading screen, and waits until the new one stands.</summary>
@@ -112,10 +128,12 @@ public static class MemoryBench
 
     private static (long Resident, long Managed) AfterFullCollection()
     {
+        // Aggressive: compacting, and handing back to the system what the heap no longer uses,
+        // so the figure shows what is still held rather than what the collector kept at hand.
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
         GC.WaitForPendingFinalizers();
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         return (ProcFiles.ResidentBytes("self") ?? 0, GC.GetTotalMemory(forceFullCollection: false));
     }
 
