@@ -52,6 +52,7 @@ public static class BenchCommand
         var profile = DataFolder.NewTemporary("profile");
         try
         {
+            var loadBefore = LoadAverage();
             var context = new BenchContext(quick, profile, resources, errors);
             context.Say("building the full profile");
             var words = FullProfile.Build(profile, resources);
@@ -63,7 +64,8 @@ public static class BenchCommand
             rows.AddRange(ServiceBench.Run(context));
 
             var table = BenchTable.Markdown(rows);
-            var heading = $"Tavrik benchmark{(quick ? " (quick)" : "")}: {Machine()}; full profile of {words:N0} words learnt in all three skills";
+            var heading = $"Tavrik benchmark{(quick ? " (quick)" : "")}: {Machine()}; load average {loadBefore} at the start, {LoadAverage()} at the end; " +
+                $"full profile of {words:N0} words learnt in all three skills";
             output.WriteLine(heading);
             output.WriteLine();
             output.Write(table);
@@ -91,6 +93,10 @@ public static class BenchCommand
         var system = ReadField("/etc/os-release", "PRETTY_NAME", '=')?.Trim('"') ?? RuntimeInformation.OSDescription;
         return $"{model}, {Environment.ProcessorCount} cores{memory}, {system}";
     }
+
+    /// <summary>The system's one-minute load average, which tells how much else ran beside the benchmark.</summary>
+    private static string LoadAverage() =>
+        File.Exists("/proc/loadavg") ? File.ReadAllText("/proc/loadavg").Split(' ')[0] : "unknown";
 
     private static string? ReadField(string path, string name, char separator = ':')
     {
