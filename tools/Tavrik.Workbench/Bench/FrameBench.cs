@@ -196,7 +196,7 @@ public static class FrameBench
 
         var words = Profile.Skills.Sum(s => Profile.instance.wordProgress.list!.First(l => l.skill == s).wordList.Count);
         return (
-            FrameRow("frame time, card animations of a lesson", frames, $"{count} lesson(s) on Learn, every frame from the first card up to the last answer"),
+            FrameRow("frame time, card animations of a lesson", frames, $"{count} lesson(s) on Learn, every drawn frame from the first card up to the last answer"),
             ActionRow("judging an answer", judging, "the frame of the tap on the right choice"),
             ActionRow("a profile save", saves, $"{words:N0} word records, encrypted and written atomically"));
     }
@@ -219,16 +219,23 @@ public static class FrameBench
     private static void PlayLesson(HeadlessRun run, DictionaryLesson lesson, List<double> frames, List<double> judging)
     {
         HandOver(lesson);
+        var previous = run.App.Scenes.Active;
         run.App.Scenes.Load(Tavrik.Lesson.Learn.ScreenName);
-        if (!run.RunUntil(() => run.App.Scenes.Active is LessonScreen, 120))
+        if (!run.RunUntil(() => run.App.Scenes.Active is LessonScreen && run.App.Scenes.Active != previous, 120))
         {
             throw new BenchFailure("the lesson screen did not open");
         }
 
         var screen = (LessonScreen)run.App.Scenes.Active!;
 
+        // A card stands once it was shown (its pictures and voice load first) and its choices stopped moving.
+        var shown = 0;
+        var answered = 0;
+        screen.questionControler.OnShowQuestion.AddListener(() => shown++);
+        bool Ready() => shown > answered && IsCardUp(screen);
+
         // The screen's own start is a screen change, not a card animation: timing begins with the first card.
-        if (!run.RunUntil(() => IsCardUp(screen), 1200))
+        if (!run.RunUntil(Ready, 1200))
         {
             throw new BenchFailure("the first lesson card did not come up");
         }
@@ -236,12 +243,12 @@ public static class FrameBench
         while (!screen.isFinished)
         {
             var waited = 0;
-            while (!screen.isFinished && !IsCardUp(screen))
+            while (!screen.isFinished && !Ready())
             {
                 var time = run.TimedFrame();
 
                 // The frame that ends the run opens the result, which is no card animation.
-                if (!screen.isFinished)
+                if (run.LastFrameDrew && !screen.isFinished)
                 {
                     frames.Add(time);
                 }
@@ -260,16 +267,19 @@ public static class FrameBench
             var choice = screen.answerListControler!.GetCorrectAnswer() ?? throw new BenchFailure("a card had no right choice");
             var target = ((Tavrik.Platform.Node?)choice.playButton ?? choice.nextButton).CanvasCenter;
             run.Pointer(HostEventKind.PointerDown, target);
-            frames.Add(run.TimedFrame());
+            Drawn(run, run.TimedFrame(), frames);
             run.Pointer(HostEventKind.PointerUp, target);
             var judged = run.TimedFrame();
-            frames.Add(judged);
+            Drawn(run, judged, frames);
             judging.Add(judged);
             if (screen.isAwaitingAnswer)
             {
                 throw new BenchFailure("a tap on the right choice was not judged");
             }
+
+            answered++;
         }
+
     }
 
     /// <summary>True when the card and its choices stand still and the card may be answered.</summary>
@@ -293,15 +303,20 @@ public static class FrameBench
         return (LevelMap)run.App.Scenes.Active!;
     }
 
-    /// <summary>Drags the view a good way and lets it coast, turning at either end, for at least the given frames.</summary>
+    /// <summary>Drags the view a good way and lets it coast, turning at either end, until it drew at least the given frames.</summary>
     private static List<double> Scroll(HeadlessRun run, ScrollView view, int frameCount)
     {
         var times = new List<double>();
         var centre = view.CanvasCenter;
         var reach = new Vector2(0, view.LayoutHeight * 0.3f);
         var forward = true;
-        while (times.Count < frameCount)
+        for (var drags = 0; times.Count < frameCount; drags++)
         {
+            if (drags * (DragFrames + CoastFrames + 1) > frameCount * 4)
+            {
+                throw new BenchFailure("the view did not scroll");
+            }
+
             if (view.Offset.Y >= view.MaxOffset.Y - 1)
             {
                 forward = false;
@@ -314,21 +329,30 @@ public static class FrameBench
             // The finger moves up to scroll on towards the end.
             var (from, to) = forward ? (centre + reach, centre - reach) : (centre - reach, centre + reach);
             run.Pointer(HostEventKind.PointerDown, from);
-            times.Add(run.TimedFrame());
+            Drawn(run, run.TimedFrame(), times);
             for (var i = 1; i <= DragFrames; i++)
             {
                 run.Pointer(HostEventKind.PointerMove, Vector2.Lerp(from, to, i / (float)DragFrames));
-                times.Add(run.TimedFrame());
+                Drawn(run, run.TimedFrame(), times);
             }
 
             run.Pointer(HostEventKind.PointerUp, to);
             for (var i = 0; i < CoastFrames; i++)
             {
-                times.Add(run.TimedFrame());
+                Drawn(run, run.TimedFrame(), times);
             }
         }
 
         return times;
+    }
+
+    /// <summary>Keeps a frame's time when it drew: the window shows only those.</summary>
+    private static void Drawn(HeadlessRun run, double time, List<double> times)
+    {
+        if (run.LastFrameDrew)
+        {
+            times.Add(time);
+        }
     }
 
     private static BenchRow FrameRow(string measure, List<double> times, string note) =>

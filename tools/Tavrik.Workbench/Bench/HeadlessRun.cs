@@ -28,14 +28,20 @@ public sealed class HeadlessRun : IDisposable
 
     public HeadlessHost Host { get; }
 
+    /// <summary>Whether the last frame drew: a frame where nothing moved draws nothing, and a window would not have shown it.</summary>
+    public bool LastFrameDrew { get; private set; }
+
     /// <summary>Runs one frame and draws it, and returns how long that took in milliseconds.</summary>
     public double TimedFrame()
     {
+        var draws = App.DrawCount;
         var start = Stopwatch.GetTimestamp();
         Host.SteppedClock.Advance(TimeSpan.FromSeconds(HeadlessHost.FrameSeconds));
         App.Step(HeadlessHost.FrameSeconds);
         _ = Host.Frame;
-        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        var elapsed = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        LastFrameDrew = App.DrawCount != draws;
+        return elapsed;
     }
 
     /// <summary>Runs frames, drawing each, until the condition holds; false when it did not within the frames.</summary>
