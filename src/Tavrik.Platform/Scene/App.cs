@@ -167,8 +167,11 @@ public sealed partial class App : IDisposable
         Shutdown();
     }
 
-    /// <summary>True while something needs frames: an animation, a task that waits a frame, a pending layout.</summary>
-    public bool IsBusy => layoutDirty || invalidated || systems.Any(s => s.IsBusy) || Tasks.Any(t => t.IsRunning && t.Current == null);
+    /// <summary>
+    /// True while something needs frames: an animation, a task that waits a frame or for work on
+    /// another thread (so what that work made shows at once), a pending layout.
+    /// </summary>
+    public bool IsBusy => layoutDirty || invalidated || systems.Any(s => s.IsBusy) || Tasks.Any(t => t.IsRunning && t.Current is null or Wait.TaskWait);
 
     private double NextWake() => IdleWakeSeconds;
 

@@ -16,7 +16,7 @@ public abstract class Wait
     public static Wait Until(Func<bool> condition) => new UntilWait(condition);
 
     /// <summary>Waits until the task has run to its end, in whatever way.</summary>
-    public static Wait For(Task task) => new UntilWait(() => task.IsCompleted);
+    public static Wait For(Task task) => new TaskWait(task);
 
     internal abstract bool IsDone(App app, TaskHandle handle);
 
@@ -33,6 +33,12 @@ public abstract class Wait
             handle.WaitStart ??= now;
             return now - handle.WaitStart.Value >= seconds;
         }
+    }
+
+    /// <summary>Work on another thread, such as decoding a picture; the app keeps its frames coming meanwhile.</summary>
+    internal sealed class TaskWait(Task task) : Wait
+    {
+        internal override bool IsDone(App app, TaskHandle handle) => task.IsCompleted;
     }
 
     private sealed class UntilWait(Func<bool> condition) : Wait
