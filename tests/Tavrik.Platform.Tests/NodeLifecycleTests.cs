@@ -88,6 +88,31 @@ public class NodeLifecycleTests
     }
 
     [Fact]
+    public void WorkOnAnotherThreadKeepsTheFramesComingUntilItsResultIsTaken()
+    {
+        using var t = new TestHost();
+        var node = new Node("n");
+        t.App.SceneLayer.AddChild(node);
+        var work = new TaskCompletionSource<int>(TaskCreationOptions.RunContinuationsAsynchronously);
+        var taken = 0;
+        IEnumerator Routine()
+        {
+            yield return Wait.For(work.Task);
+            taken = work.Task.Result;
+        }
+
+        node.Run(Routine());
+        t.Frames(30);
+        Assert.True(t.App.IsBusy);
+
+        work.SetResult(7);
+        t.Frames();
+        Assert.Equal(7, taken);
+        t.Frames(2);
+        Assert.False(t.App.IsBusy);
+    }
+
+    [Fact]
     public void AThrowingHandlerIsReportedAndTheFrameGoesOn()
     {
         using var t = new TestHost();

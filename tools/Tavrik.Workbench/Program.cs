@@ -1,5 +1,6 @@
 using System.Globalization;
 using Tavrik.Startup;
+using Tavrik.Workbench.Bench;
 using Tavrik.Workbench.Soak;
 using Tavrik.Workbench.Tour;
 
@@ -12,12 +13,17 @@ internal static class Program
         usage: Tavrik.Workbench tour --out DIR [--language CODE] [--only PREFIX]
                Tavrik.Workbench profile --data-dir DIR
                Tavrik.Workbench soak [--seed N] [--quick] [--phase monkey|player|kills|mutations]
+               Tavrik.Workbench bench [--quick] [--out FILE]
+               Tavrik.Workbench bench-bare-window
           tour    photograph every tour stop in portrait and landscape, day and night,
                   and fail on logged errors, text that does not fit or raw text keys;
                   --only keeps the stops whose names start with PREFIX
           profile print what the profile saved in a data folder has played
           soak    random play, a perfect player, killed processes and broken files over the
                   real game; a fault prints the seed and phase that replay it
+        """ + "\n" + BenchCommand.Usage + "\n" + """
+          bench-bare-window
+                  open a bare SDL + Skia window, present one frame and print its time
         """;
 
     private static int Main(string[] args)
@@ -30,6 +36,14 @@ internal static class Program
         if (args.Length > 0 && args[0] == "soak")
         {
             return Soak(args);
+        }
+
+        switch (args.FirstOrDefault())
+        {
+            case "bench":
+                return BenchCommand.Run(args[1..], Console.Out, Console.Error);
+            case "bench-bare-window":
+                return BareWindow.Run(Console.Out, Console.Error);
         }
 
         if (args.Length == 0 || args[0] != "tour")

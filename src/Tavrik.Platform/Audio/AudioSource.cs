@@ -9,8 +9,6 @@ public sealed class AudioSource
     public const float MinPitch = 0.25f;
     public const float MaxPitch = 4;
 
-    /// <summary>Longer clips are stretched on a worker thread: beyond this many samples it takes more than a few milliseconds.</summary>
-    private const int InlineStretchSamples = AudioClip.SampleRate / 2;
     private const double SameRate = 1e-4;
 
     private volatile Voice? voice;
@@ -63,7 +61,11 @@ public sealed class AudioSource
 
     internal Voice? CurrentVoice => voice;
 
-    /// <summary>Plays the clip from its start. A long clip with a kept pitch starts once it is stretched.</summary>
+    /// <summary>
+    /// Plays the clip from its start. A clip with a kept pitch starts once it is stretched, on a
+    /// worker thread unless <see cref="PrepareAsync"/> did it ahead: stretching even a
+    /// one-word clip can take longer than a frame.
+    /// </summary>
     public void Play()
     {
         int request;
@@ -86,13 +88,7 @@ public sealed class AudioSource
             return;
         }
 
-        var ready = stretched is { } s && s.Matches(clip, rate) ? s : null;
-        if (ready == null && clip.Data.Length <= InlineStretchSamples)
-        {
-            ready = Stretch(clip, rate);
-        }
-
-        if (ready != null)
+        if (stretched is { } ready && ready.Matches(clip, rate))
         {
             voice = ready.CreateVoice(clip.Channels);
             return;

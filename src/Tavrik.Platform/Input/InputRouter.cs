@@ -1,4 +1,5 @@
 using System.Numerics;
+using SkiaSharp;
 using Tavrik.Platform.Hosting;
 
 namespace Tavrik.Platform;
@@ -113,16 +114,21 @@ public sealed class InputRouter
     }
 
     /// <summary>The topmost node at a canvas point that takes pointer input.</summary>
-    public Node? HitTest(Vector2 canvasPoint) => HitTest(app.Root, canvasPoint);
+    public Node? HitTest(Vector2 canvasPoint) => HitTest(app.Root, canvasPoint, SKMatrix.Identity);
 
-    private static Node? HitTest(Node node, Vector2 point)
+    /// <summary>
+    /// The walk down carries each node's matrix to the canvas, so a long list costs one matrix
+    /// per node rather than a walk up to the root for each.
+    /// </summary>
+    private static Node? HitTest(Node node, Vector2 point, SKMatrix parentToCanvas)
     {
         if (!node.ActiveInHierarchy || !node.Interactable)
         {
             return null;
         }
 
-        var local = node.CanvasToLocal(point);
+        var toCanvas = parentToCanvas.PreConcat(node.LocalMatrix);
+        var local = toCanvas.TryInvert(out var inverse) ? ToVector(inverse.MapPoint(point.X, point.Y)) : new Vector2(float.NaN, float.NaN);
         if (node.ClipChildren && !node.LocalRect.Contains(local.X, local.Y))
         {
             return null;
@@ -130,7 +136,7 @@ public sealed class InputRouter
 
         for (var i = node.Children.Count - 1; i >= 0; i--)
         {
-            var hit = HitTest(node.Children[i], point);
+            var hit = HitTest(node.Children[i], point, toCanvas);
             if (hit != null)
             {
                 return hit;
@@ -140,6 +146,8 @@ public sealed class InputRouter
         var takesInput = node.BlocksInput || node is IPointerHandler or IClickHandler or IDragHandler or IScrollHandler or IHoverHandler;
         return takesInput && node.HitTest(local) ? node : null;
     }
+
+    private static Vector2 ToVector(SKPoint p) => new(p.X, p.Y);
 
     private static IEnumerable<Node> Chain(Node? node)
     {

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Numerics;
 using SkiaSharp;
 using Tavrik.Platform.Hosting;
@@ -93,6 +94,9 @@ public sealed partial class App : IDisposable
     /// <summary>Raised once when the app is about to end, after the focus loss.</summary>
     public Signal Quitting { get; } = new();
 
+    /// <summary>Raised after each drawn frame was handed to the host to show.</summary>
+    public Signal Presented { get; } = new();
+
     /// <summary>The canvas size in units: 1080 on the short side.</summary>
     public Vector2 CanvasSize { get; private set; }
 
@@ -108,6 +112,10 @@ public sealed partial class App : IDisposable
 
     /// <summary>How many frames were drawn; idle frames draw nothing.</summary>
     public long DrawCount { get; private set; }
+
+    /// <summary>Seconds since this process started, by the system's record of its start.</summary>
+    public static double SecondsSinceProcessStart =>
+        (DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime).TotalSeconds;
 
     public void AddSystem(IFrameSystem system) => systems.Add(system);
 
@@ -159,8 +167,11 @@ public sealed partial class App : IDisposable
         Shutdown();
     }
 
-    /// <summary>True while something needs frames: an animation, a task that waits a frame, a pending layout.</summary>
-    public bool IsBusy => layoutDirty || invalidated || systems.Any(s => s.IsBusy) || Tasks.Any(t => t.IsRunning && t.Current == null);
+    /// <summary>
+    /// True while something needs frames: an animation, a task that waits a frame or for work on
+    /// another thread (so what that work made shows at once), a pending layout.
+    /// </summary>
+    public bool IsBusy => layoutDirty || invalidated || systems.Any(s => s.IsBusy) || Tasks.Any(t => t.IsRunning && t.Current is null or Wait.TaskWait);
 
     private double NextWake() => IdleWakeSeconds;
 
@@ -214,9 +225,11 @@ public sealed partial class App : IDisposable
             drew = true;
             if (DrawCount == 1)
             {
-                FirstFrameSeconds = (DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime).TotalSeconds;
+                FirstFrameSeconds = SecondsSinceProcessStart;
                 Log.Info($"first frame {FirstFrameSeconds * 1000:F0} ms after the program started");
             }
+
+            Presented.Invoke();
         }
 
         StepTasks(endOfFrame: true);
@@ -319,8 +332,10 @@ public sealed partial class App : IDisposable
 
     private static void StartNew(Node node)
     {
-        foreach (var child in node.Children.ToArray())
+        var children = Snapshot(node, out var count);
+        for (var i = 0; i < count; i++)
         {
+            var child = children[i];
             if (!child.ActiveInHierarchy)
             {
                 continue;
@@ -334,29 +349,71 @@ public sealed partial class App : IDisposable
 
             StartNew(child);
         }
+
+        Release(children, count);
     }
 
     private static void UpdateTree(Node node, float deltaTime)
     {
-        foreach (var child in node.Children.ToArray())
+        var children = Snapshot(node, out var count);
+        for (var i = 0; i < count; i++)
         {
+            var child = children[i];
             if (child.ActiveInHierarchy && child.Started)
             {
                 child.RunUpdate(deltaTime);
                 UpdateTree(child, deltaTime);
             }
         }
+
+        Release(children, count);
     }
 
     private static void LateUpdateTree(Node node)
     {
-        foreach (var child in node.Children.ToArray())
+        var children = Snapshot(node, out var count);
+        for (var i = 0; i < count; i++)
         {
+            var child = children[i];
             if (child.ActiveInHierarchy && child.Started)
             {
                 child.RunLateUpdate();
                 LateUpdateTree(child);
             }
+        }
+
+        Release(children, count);
+    }
+
+    /// <summary>
+    /// The children as they stand, so a hook that adds or removes children does not disturb the
+    /// walk. The copy is rented: three walks of every node each frame would otherwise feed the
+    /// collector thousands of arrays a second.
+    /// </summary>
+    private static Node[] Snapshot(Node node, out int count)
+    {
+        var children = node.Children;
+        count = children.Count;
+        if (count == 0)
+        {
+            return [];
+        }
+
+        var copy = ArrayPool<Node>.Shared.Rent(count);
+        for (var i = 0; i < count; i++)
+        {
+            copy[i] = children[i];
+        }
+
+        return copy;
+    }
+
+    private static void Release(Node[] copy, int count)
+    {
+        if (count > 0)
+        {
+            Array.Clear(copy, 0, count);
+            ArrayPool<Node>.Shared.Return(copy);
         }
     }
 

@@ -16,6 +16,7 @@ public partial class Node
     private Vector2 position;
     private Vector2 size = new(100, 100);
     private Vector2 scale = Vector2.One;
+    private Vector2 translation;
     private float rotation;
     private float alpha = 1;
     private Layout? layout;
@@ -35,6 +36,12 @@ public partial class Node
 
     public Vector2 Scale { get => scale; set => SetVisual(ref scale, value); }
 
+    /// <summary>
+    /// A shift of the node and everything under it that layout does not see: a scroll view moves
+    /// its content by it, so a scrolled frame needs no layout pass.
+    /// </summary>
+    public Vector2 Translation { get => translation; set => SetVisual(ref translation, value); }
+
     /// <summary>Rotation about the pivot, in degrees clockwise.</summary>
     public float Rotation { get => rotation; set => SetVisual(ref rotation, value); }
 
@@ -52,6 +59,9 @@ public partial class Node
 
     /// <summary>Corner radius of the clip when <see cref="ClipChildren"/> is set.</summary>
     public float ClipRadius { get; set; }
+
+    /// <summary>Skips drawing the children that lie wholly outside the clip, as the rows of a long scrolled list.</summary>
+    public bool CullChildren { get; set; }
 
     /// <summary>Arranges the children; null places them by their anchors.</summary>
     public Layout? Layout
@@ -204,7 +214,7 @@ public partial class Node
         {
             var px = bounds.Width * pivot.X;
             var py = bounds.Height * pivot.Y;
-            var m = SKMatrix.CreateTranslation(bounds.Left + px, bounds.Top + py);
+            var m = SKMatrix.CreateTranslation(bounds.Left + px + translation.X, bounds.Top + py + translation.Y);
             if (rotation != 0)
             {
                 m = m.PreConcat(SKMatrix.CreateRotationDegrees(rotation));

@@ -16,7 +16,7 @@ public abstract class Wait
     public static Wait Until(Func<bool> condition) => new UntilWait(condition);
 
     /// <summary>Waits until the task has run to its end, in whatever way; on a host in lockstep it blocks until then.</summary>
-    public static Wait For(Task task) => new UntilWait(() => task.IsCompleted || (InLockstep && Finish(task)));
+    public static Wait For(Task task) => new TaskWait(task);
 
     /// <summary>The longest a host in lockstep waits for one piece of background work.</summary>
     public static readonly TimeSpan LockstepLimit = TimeSpan.FromSeconds(30);
@@ -41,6 +41,12 @@ public abstract class Wait
             handle.WaitStart ??= now;
             return now - handle.WaitStart.Value >= seconds;
         }
+    }
+
+    /// <summary>Work on another thread, such as decoding a picture; the app keeps its frames coming meanwhile.</summary>
+    internal sealed class TaskWait(Task task) : Wait
+    {
+        internal override bool IsDone(App app, TaskHandle handle) => task.IsCompleted || (InLockstep && Finish(task));
     }
 
     private sealed class UntilWait(Func<bool> condition) : Wait

@@ -72,7 +72,7 @@ public class Image : Node, IColored, IFilled
             paint.ColorFilter = SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
         }
 
-        var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
+        var sampling = Drawing.Pictures.Sampling;
         var rect = Type == ImageType.Sliced || !PreserveAspect ? LocalRect : Fit(LocalRect);
         switch (Type)
         {

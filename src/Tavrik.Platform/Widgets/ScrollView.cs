@@ -17,6 +17,7 @@ public class ScrollView : Node, IDragHandler, IScrollHandler
     private const float WheelSmoothing = 14;
 
     private Vector2 offset;
+    private Vector2 measuredViewport;
     private Vector2 velocity;
     private Vector2 wheelTarget;
     private bool wheelActive;
@@ -30,7 +31,7 @@ public class ScrollView : Node, IDragHandler, IScrollHandler
     {
         ClipChildren = true;
         BlocksInput = true;
-        Content = new Node("Content");
+        Content = new Node("Content") { CullChildren = true };
         Content.AnchorMin = Vector2.Zero;
         Content.AnchorMax = new Vector2(1, 0);
         Content.Pivot = Vector2.Zero;
@@ -154,12 +155,16 @@ public class ScrollView : Node, IDragHandler, IScrollHandler
 
     protected override void OnLateUpdate()
     {
-        if (App is { LayoutPending: false } && ContentSize != Vector2.Zero)
+        // Scrolling moves the content without a layout pass, so the content is measured again
+        // only when something was laid out anew or the viewport itself changed size.
+        var viewport = new Vector2(LayoutWidth, LayoutHeight);
+        if (App is { LayoutPending: false } && ContentSize != Vector2.Zero && viewport == measuredViewport)
         {
             Move();
             return;
         }
 
+        measuredViewport = viewport;
         var measured = Content.Measure(LayoutWidth);
         var size = new Vector2(Horizontal ? measured.X : LayoutWidth, Vertical ? measured.Y : LayoutHeight);
         if (size != ContentSize)
@@ -289,7 +294,7 @@ public class ScrollView : Node, IDragHandler, IScrollHandler
         }
 
         offset = value;
-        Content.Position = -offset;
+        Content.Translation = -offset;
         Invalidate();
         Scrolled.Invoke(offset);
     }

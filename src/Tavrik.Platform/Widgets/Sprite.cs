@@ -18,7 +18,7 @@ public sealed class Sprite(SKImage image, SKRectI border = default)
     /// <summary>Decodes PNG or WebP bytes; null when they are not a picture.</summary>
     public static Sprite? FromBytes(byte[] bytes, SKRectI border = default)
     {
-        var image = SKImage.FromEncodedData(bytes);
+        var image = Drawing.Pictures.Decode(bytes);
         return image == null ? null : new Sprite(image, border);
     }
 

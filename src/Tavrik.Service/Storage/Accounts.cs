@@ -11,7 +11,7 @@ public sealed class Accounts(Database database, TimeProvider clock)
     public (string User, string Pass) Register()
     {
         var pass = Tokens.NewSecret();
-        using var connection = database.Open();
+        using var connection = database.OpenForWriting();
         while (true)
         {
             var user = Tokens.NewUser();
@@ -50,7 +50,7 @@ public sealed class Accounts(Database database, TimeProvider clock)
 
     public void StoreProfile(string user, string nick, int coin, int energy, int offline, int stamp)
     {
-        using var connection = database.Open();
+        using var connection = database.OpenForWriting();
         Database.Execute(connection,
             "UPDATE accounts SET nick = $n, coin = $c, energy = $e, offline = $o, stamp = $s WHERE user = $u",
             ("$n", nick), ("$c", coin), ("$e", energy), ("$o", offline), ("$s", stamp), ("$u", user));
@@ -60,7 +60,7 @@ public sealed class Accounts(Database database, TimeProvider clock)
     public bool LinkEmail(string user, string email, string password)
     {
         var (hash, salt) = PasswordHash.Create(password);
-        using var connection = database.Open();
+        using var connection = database.OpenForWriting();
         try
         {
             Database.Execute(connection,
@@ -76,7 +76,7 @@ public sealed class Accounts(Database database, TimeProvider clock)
 
     public void UnlinkEmail(string user)
     {
-        using var connection = database.Open();
+        using var connection = database.OpenForWriting();
         Database.Execute(connection,
             "UPDATE accounts SET recover_email = NULL, recover_hash = NULL, recover_salt = NULL WHERE user = $u", ("$u", user));
     }

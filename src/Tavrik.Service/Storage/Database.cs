@@ -56,6 +56,9 @@ public sealed class Database
 
     private readonly string connectionString;
 
+    /// <summary>One writer at a time, queued here rather than in SQLite, whose busy retries sleep 150 ms each.</summary>
+    private readonly SemaphoreSlim writeTurn = new(1, 1);
+
     public Database(string dataDirectory)
     {
         connectionString = new SqliteConnectionStringBuilder
@@ -68,11 +71,29 @@ public sealed class Database
         Execute(connection, Schema);
     }
 
+    /// <summary>A connection for reading; readers never wait for the writer.</summary>
     public SqliteConnection Open()
     {
         var connection = new SqliteConnection(connectionString);
         connection.Open();
         return connection;
+    }
+
+    /// <summary>A connection for a change: it waits for the write turn and holds it until it is disposed.</summary>
+    public SqliteConnection OpenForWriting()
+    {
+        writeTurn.Wait();
+        var connection = new WriterConnection(connectionString, writeTurn);
+        try
+        {
+            connection.Open();
+            return connection;
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
     }
 
     public static int Execute(SqliteConnection connection, string sql, params (string Name, object? Value)[] parameters)
@@ -91,5 +112,19 @@ public sealed class Database
         }
 
         return command;
+    }
+
+    private sealed class WriterConnection(string connectionString, SemaphoreSlim turn) : SqliteConnection(connectionString)
+    {
+        private int released;
+
+        protected override void Dispose(bool disposing)
+        {
+            base.Dispose(disposing);
+            if (Interlocked.Exchange(ref released, 1) == 0)
+            {
+                turn.Release();
+            }
+        }
     }
 }

@@ -8,7 +8,7 @@ public sealed class Exports(Database database, AtRest atRest, TimeProvider clock
 {
     public string Store(string user, string envelopeJson)
     {
-        using var connection = database.Open();
+        using var connection = database.OpenForWriting();
         var now = clock.GetUtcNow();
         Database.Execute(connection, "DELETE FROM exports WHERE expires < $t", ("$t", now.ToUnixTimeSeconds()));
         while (true)
@@ -30,7 +30,7 @@ public sealed class Exports(Database database, AtRest atRest, TimeProvider clock
     public string? Take(string pin)
     {
         var hash = Tokens.HashSecret(pin);
-        using var connection = database.Open();
+        using var connection = database.OpenForWriting();
         using var transaction = connection.BeginTransaction();
         using var select = Database.Command(connection, "SELECT data, expires FROM exports WHERE pin_hash = $p", ("$p", hash));
         select.Transaction = transaction;

@@ -12,7 +12,7 @@ public sealed class FeedbackBox(Database database, string dataDirectory, TimePro
     {
         var now = clock.GetUtcNow();
         long id;
-        using (var connection = database.Open())
+        using (var connection = database.OpenForWriting())
         {
             using var command = Database.Command(connection,
                 "INSERT INTO feedback (received, subject, message) VALUES ($t, $s, $m) RETURNING id",

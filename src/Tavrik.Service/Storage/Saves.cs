@@ -31,7 +31,7 @@ public sealed class Saves(Database database, AtRest atRest)
     /// </summary>
     public bool Store(SaveRecord? expected, SaveRecord next, string course, IReadOnlyList<(string Name, byte[] Gzip)> files)
     {
-        using var connection = database.Open();
+        using var connection = database.OpenForWriting();
         using var transaction = connection.BeginTransaction();
         using (var check = Database.Command(connection, "SELECT stamp FROM saves WHERE user = $u AND course = $c", ("$u", next.User), ("$c", course)))
         {

@@ -37,7 +37,7 @@ public static class Launcher
 
         try
         {
-            Run(parsed.Options);
+            Run(parsed.Options, output);
             return 0;
         }
         catch (Exception e) when (e is StartupFailure or HostUnavailableException)
@@ -47,7 +47,7 @@ public static class Launcher
         }
     }
 
-    private static void Run(GameOptions options)
+    private static void Run(GameOptions options, TextWriter output)
     {
         var folder = options.DataDirectory ?? DataFolders.Default();
         if (DataFolders.CheckWritable(folder) is { } unwritable)
@@ -57,9 +57,15 @@ public static class Launcher
 
         using var folderLock = DataFolderLock.TryAcquire(folder) ?? throw new StartupFailure(DataFolderLock.RefusalMessage(folder));
         BackgroundErrors.Install();
+        _ = StartupWarmUp.Begin();
         var host = new DesktopHost(new DesktopHostOptions { DataDirectory = folder });
         host.Device = Online.Net.OnlineDevice.Facts(host.Device, options, folder);
         using var game = Game.Start(host, options with { DataDirectory = folder });
+        if (FirstFrameReport.Requested)
+        {
+            FirstFrameReport.Install(game.App, output);
+        }
+
         game.Run();
     }
 }

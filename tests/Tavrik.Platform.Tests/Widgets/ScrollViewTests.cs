@@ -9,7 +9,11 @@ public class ScrollViewTests
     {
         public int Taps { get; private set; }
 
+        public int Draws { get; set; }
+
         public void OnClick(PointerEvent e) => Taps++;
+
+        protected internal override void Draw(SkiaSharp.SKCanvas canvas, DrawContext context) => Draws++;
     }
 
     private static (TestHost Host, ScrollView View, Row First) Build()
@@ -73,5 +77,56 @@ public class ScrollViewTests
         t.Host.Drag(t.App, new Vector2(500, 500), new Vector2(500, 1500), seconds: 0.2f);
         t.Host.Advance(t.App, 3);
         Assert.InRange(view.Offset.Y, 0, view.MaxOffset.Y);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2500)]
+    [InlineData(5000)]
+    public void EveryRowInViewIsDrawnAndTappableAndRowsFarOutsideAreNot(float offset)
+    {
+        var (t, view, _) = Build();
+        using var __ = t;
+        view.SetOffset(new Vector2(0, offset));
+        var rows = view.Content.Children.OfType<Row>().ToList();
+        rows.ForEach(r => r.Draws = 0);
+        t.App.Invalidate();
+        t.Frames();
+
+        var top = view.Offset.Y;
+        var bottom = top + view.LayoutHeight;
+        foreach (var row in rows)
+        {
+            var (from, to) = (row.Bounds.Top, row.Bounds.Bottom);
+            if (to > top && from < bottom)
+            {
+                Assert.True(row.Draws > 0, $"{row.Name} is in view but was not drawn");
+            }
+            else if (to < top - 400 || from > bottom + 400)
+            {
+                Assert.Equal(0, row.Draws);
+            }
+        }
+
+        var middle = rows.First(r => r.Bounds.Top >= top + 200);
+        t.Host.Tap(t.App, middle.CanvasCenter);
+        Assert.Equal(1, middle.Taps);
+    }
+
+    [Fact]
+    public void AStripBuiltBeforeItsFirstLayoutGivesItsItemsTheStripsHeight()
+    {
+        using var t = new TestHost(540, 960);
+        var strip = new ScrollView { Vertical = false, Horizontal = true, ShowScrollbar = false };
+        strip.At(0, 0, 540, 120);
+        strip.Content.Layout = new Stack(Axis.Horizontal, 10);
+        var items = Enumerable.Range(0, 20).Select(i => new Row($"Item {i}") { Width = 100 }).ToList();
+        items.ForEach(strip.Content.AddChild);
+        t.App.SceneLayer.AddChild(strip);
+        t.Frames(3);
+
+        Assert.All(items, i => Assert.Equal(120, i.LayoutHeight));
+        t.Host.Tap(t.App, items[2].CanvasCenter);
+        Assert.Equal(1, items[2].Taps);
     }
 }

@@ -127,7 +127,9 @@ public sealed class HeadlessHost : IHost
         if (frame == null || frame.Width != w || frame.Height != h)
         {
             frame?.Dispose();
-            frame = new SKBitmap(w, h, SKColorType.Rgba8888, SKAlphaType.Premul);
+            // The platform's own pixel layout, as a window surface has it (BGRA on little-endian
+            // machines): Skia blends many times faster in it than in RGBA.
+            frame = new SKBitmap(w, h, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         }
 
         using var canvas = new SKCanvas(frame);

@@ -1,4 +1,3 @@
-using SkiaSharp;
 using Tavrik.Platform.Audio;
 
 namespace Tavrik.Core.Content;
@@ -9,6 +8,6 @@ internal static class AssetDecoder
     /// <summary>The decoded picture or clip; null when the bytes do not decode.</summary>
     public static async Task<object?> DecodeAsync(byte[] bytes, string assetName, AssetManager.AssetType type) =>
         type == AssetManager.AssetType.Sprite
-            ? await Task.Run(() => (object?)SKImage.FromEncodedData(bytes))
+            ? await Task.Run(() => (object?)Platform.Drawing.Pictures.Decode(bytes))
             : await AudioClip.DecodeAsync(bytes, assetName);
 }

@@ -1,5 +1,6 @@
 using SkiaSharp;
 using Tavrik.Platform;
+using Tavrik.Platform.Drawing;
 
 namespace Tavrik.Core.Widgets;
 
@@ -58,7 +59,7 @@ public class Icon : Node
             if (File.Exists(file))
             {
                 using var data = SKData.Create(file);
-                loaded = data == null ? null : SKImage.FromEncodedData(data);
+                loaded = data == null ? null : Pictures.Decode(data);
             }
 
             if (loaded == null)
@@ -83,12 +84,8 @@ public class Icon : Node
         var w = image.Width * scale;
         var h = image.Height * scale;
         var dest = SKRect.Create(r.MidX - (w / 2), r.MidY - (h / 2), w, h);
+        var drawn = tint is { } t ? Pictures.Filtered(image, "tint " + t, () => SKColorFilter.CreateBlendMode(t, SKBlendMode.SrcIn)) : image;
         using var paint = new SKPaint { IsAntialias = true };
-        if (tint is { } t)
-        {
-            paint.ColorFilter = SKColorFilter.CreateBlendMode(t, SKBlendMode.SrcIn);
-        }
-
-        canvas.DrawImage(image, dest, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), paint);
+        canvas.DrawImage(drawn, dest, Pictures.Sampling, paint);
     }
 }

@@ -72,15 +72,27 @@ public class Surface : Node
 
         using var paint = new SKPaint { IsAntialias = true };
         var radius = Math.Min(CornerRadius, Math.Min(r.Width, r.Height) / 2);
+        var face = FaceRect;
         if (ShadowBlur > 0)
         {
+            canvas.Save();
+            if (IsOpaque())
+            {
+                // What the opaque face and lip will cover is left out of the blurred shadow: on a
+                // panel that is most of the blur's work. The cut stays clear of their soft edge.
+                var covered = new SKRect(r.Left, face.Top, r.Right, r.Bottom);
+                covered.Inflate(-ShadowCutInset, -ShadowCutInset);
+                canvas.ClipRoundRect(new SKRoundRect(covered, radius, radius), SKClipOperation.Difference, antialias: false);
+            }
+
+            using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, ShadowBlur / 2);
             paint.Color = ShadowColor;
-            paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, ShadowBlur / 2);
+            paint.MaskFilter = blur;
             canvas.DrawRoundRect(new SKRect(r.Left, r.Top + (ShadowBlur / 3), r.Right, r.Bottom + (ShadowBlur / 3)), radius, radius, paint);
             paint.MaskFilter = null;
+            canvas.Restore();
         }
 
-        var face = FaceRect;
         if (LipHeight > 0)
         {
             paint.Color = LipColor ?? Palette.Lip(color);
@@ -126,6 +138,11 @@ public class Surface : Node
     }
 
     private static readonly SKColor Shade = new(0x32, 0x2F, 0x59);
+
+    /// <summary>How far inside the face's edge the shadow is cut away, in canvas units.</summary>
+    private const float ShadowCutInset = 2;
+
+    private bool IsOpaque() => FaceColor().Alpha == 255 && (LipHeight <= 0 || (LipColor ?? Palette.Lip(color)).Alpha == 255);
 
     private static bool IsLight(SKColor c) => ((0.30f * c.Red) + (0.59f * c.Green) + (0.11f * c.Blue)) / 255f > 0.85f;
 

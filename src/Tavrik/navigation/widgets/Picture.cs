@@ -1,6 +1,7 @@
 using SkiaSharp;
 using Tavrik.Core.Widgets;
 using Tavrik.Platform;
+using Tavrik.Platform.Drawing;
 
 namespace Tavrik.Navigation;
 
@@ -68,13 +69,13 @@ public sealed class Picture : Node
         var scale = Math.Min(r.Width / image.Width, r.Height / image.Height);
         var w = image.Width * scale;
         var h = image.Height * scale;
-        using var paint = new SKPaint { IsAntialias = true };
-        paint.ColorFilter = look switch
+        var drawn = look switch
         {
-            PictureLook.Locked => SKColorFilter.CreateColorMatrix(Desaturate),
-            PictureLook.LockedNight => SKColorFilter.CreateColorMatrix(DesaturateDark),
-            _ => null,
+            PictureLook.Locked => Pictures.Filtered(image, nameof(PictureLook.Locked), () => SKColorFilter.CreateColorMatrix(Desaturate)),
+            PictureLook.LockedNight => Pictures.Filtered(image, nameof(PictureLook.LockedNight), () => SKColorFilter.CreateColorMatrix(DesaturateDark)),
+            _ => image,
         };
-        canvas.DrawImage(image, SKRect.Create(r.MidX - (w / 2), r.MidY - (h / 2), w, h), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), paint);
+        using var paint = new SKPaint { IsAntialias = true };
+        canvas.DrawImage(drawn, SKRect.Create(r.MidX - (w / 2), r.MidY - (h / 2), w, h), Pictures.Sampling, paint);
     }
 }
