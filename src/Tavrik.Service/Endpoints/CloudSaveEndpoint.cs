@@ -187,7 +187,9 @@ public sealed class CloudSaveEndpoint(Accounts accounts, Saves saves, SaveFileCh
             return Results.Json(new UploadReply(UploadOldSave, winner?.Stamp ?? 0, winner?.DownloadKey ?? ""), Json.UploadReply);
         }
 
-        return Results.Json(new UploadReply(Ok, syncTime, next.DownloadKey), Json.UploadReply);
+        // The reply names the stamp the save was stored under, so the device holds the service's
+        // stamp, never its own clock, and a later save from another device cannot share it.
+        return Results.Json(new UploadReply(Ok, stamp, next.DownloadKey), Json.UploadReply);
     }
 
     private IResult Load(IFormCollection form, string course, string address)

@@ -58,8 +58,10 @@ public static class CloudSync
                     }
 
                     break;
-                case UploadResult.ResultType.OkSaved when result.syncTime == sent:
-                    profile.lastSyncTime = Profile.UnixTimestamp;
+                case UploadResult.ResultType.OkSaved:
+                    // The service's stamp of this save: a device clock could meet the stamp of
+                    // another device's later save and let a stale device overwrite it.
+                    profile.lastSyncTime = result.syncTime > 0 ? result.syncTime : Profile.UnixTimestamp;
                     profile.Save();
                     Complete?.Invoke(true);
                     break;
