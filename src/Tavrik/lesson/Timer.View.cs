@@ -15,6 +15,9 @@ public sealed partial class Timer
         progressImage.Stretch();
         progressText = Kit.Plain("", 38, FontWeight.ExtraBold, Kit.Colors.Ink, "Seconds");
         progressText.Stretch();
+
+        // A small card makes a small ring: the count shrinks with it rather than spilling out.
+        progressText.MinFontSize = 14;
         Add(progressImage, progressText);
     }
 }
