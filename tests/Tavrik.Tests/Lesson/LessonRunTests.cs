@@ -35,7 +35,7 @@ public sealed class LessonRunTests
         var sounds = Directory.CreateDirectory(Path.Combine(game.ResourceDirectory, "Sound")).FullName;
         foreach (var name in new[] { "right", "wrong", "timeout", "help" })
         {
-            File.WriteAllBytes(Path.Combine(sounds, name + ".wav"), SilentWav());
+            File.WriteAllBytes(Path.Combine(sounds, name + ".wav"), Tavrik.Tests.Content.BundleFixture.Wav());
         }
 
         var lesson = Start(game, screen, Profile.LessonType.Lesson, Words);
@@ -64,29 +64,6 @@ public sealed class LessonRunTests
 
         var button = (AnswerButton)game.App.Scenes.Active!.Find(path)!;
         Assert.Equal("[course " + asked + "]", button.transcriptionLabel!.Text);
-    }
-
-    /// <summary>A tenth of a second of 16-bit mono silence.</summary>
-    private static byte[] SilentWav()
-    {
-        const int rate = 8000, samples = 800;
-        using var stream = new MemoryStream();
-        using var w = new BinaryWriter(stream);
-        w.Write("RIFF"u8);
-        w.Write(36 + (samples * 2));
-        w.Write("WAVEfmt "u8);
-        w.Write(16);
-        w.Write((short)1);
-        w.Write((short)1);
-        w.Write(rate);
-        w.Write(rate * 2);
-        w.Write((short)2);
-        w.Write((short)16);
-        w.Write("data"u8);
-        w.Write(samples * 2);
-        w.Write(new byte[samples * 2]);
-        w.Flush();
-        return stream.ToArray();
     }
 
     [Theory]
