@@ -45,6 +45,7 @@ public sealed partial class DeveloperPanel
         weeklyReminderSwitch = new Toggle(name: "Weekly Reminder Switch");
         var weeklyLabel = Kit.Text("DEV_WEEKLY_REMINDER", Kit.BodySize, FontWeight.SemiBold);
         weeklyLabel.Grow = 1;
+        weeklyLabel.Align = TextAlign.Left;
         var weeklyRow = Kit.Row(Kit.Gap, weeklyLabel, weeklyReminderSwitch);
         weeklyRow.Name = "Weekly Reminder Row";
         ((Stack)weeklyRow.Layout!).Align = Align.Center;

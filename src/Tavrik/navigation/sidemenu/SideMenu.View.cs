@@ -103,7 +103,7 @@ public sealed partial class SideMenu
         (customLessonButton, _) = Row(items, SideMenuItems.CustomLesson, "CustomLesson", "custom_lesson", "SIDEMENU_CUSTOM_LESSON");
         (tutorialButton, _) = Row(items, SideMenuItems.Tutorial, "Tutorial", "tutorial", "SIDEMENU_TUTORIAL");
         tutorialWrapper = tutorialButton;
-        (pauseButton, _) = Row(items, SideMenuItems.Pause, "Pause", "popup_pause", "SIDEMENU_PAUSE");
+        (pauseButton, _) = Row(items, SideMenuItems.Pause, "Pause", "pause", "SIDEMENU_PAUSE");
         (rateButton, _) = Row(items, SideMenuItems.Rate, "Rate", "rate", "SIDEMENU_RATE");
         (cloudSaveButton, _) = Row(items, SideMenuItems.CloudSave, "CloudSave", "online_cloud", "SIDEMENU_CLOUD_SAVE");
         (notificationButton, notificationIcon) = Row(items, SideMenuItems.Notifications, "Notifications", "online_notifications_on", "SIDEMENU_NOTIFICATIONS", out notificationSwitch);
