@@ -45,6 +45,9 @@ public sealed partial class TrueFalse
 
     public Tutorial trueFalseTutorial { get; private set; } = null!;
 
+    /// <summary>Quick swipes that begin on the card: right says "true", left says "false".</summary>
+    public SwipeManager swipeManager { get; private set; } = null!;
+
     /// <summary>The verdict over the card after an answer.</summary>
     public AnswerFeedback answerFeedback { get; private set; } = null!;
 
@@ -65,6 +68,8 @@ public sealed partial class TrueFalse
         answerFeedback = new AnswerFeedback(Kit.Radius + 8, Question.Inset);
         questionControler.Add(answerFeedback);
         cardArea.Add(questionControler);
+        swipeManager = new SwipeManager();
+        cardArea.AddChild(swipeManager);
         sideArea = new Node("Side Area") { Layout = new Stack(Axis.Vertical, Kit.Margin) { Align = Align.Center, Justify = Justify.Center, Padding = new Thickness(Kit.Margin) } };
         // Upright, the card sits between the bar and the buttons; the spacer keeps that room.
         portraitGap = Kit.Space(0, 1);
@@ -73,6 +78,8 @@ public sealed partial class TrueFalse
         Body.Add(cardArea, sideArea);
         buttonTrue.onClick.AddListener(OnCardTrue);
         buttonFalse.onClick.AddListener(OnCardFalse);
+        swipeManager.OnSwipeRight.AddListener(() => OnSwipe(true));
+        swipeManager.OnSwipeLeft.AddListener(() => OnSwipe(false));
         trueFalseTutorial = BuildTutorial();
         popupLayer.AddChild(trueFalseTutorial);
         ApplyOrientation();

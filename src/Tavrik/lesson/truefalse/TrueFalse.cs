@@ -43,6 +43,9 @@ public sealed partial class TrueFalse : GameScreen
     // Whether the shown card is in place and not answered yet: a resume may only wake such a card.
     private bool cardWaiting;
 
+    // Whether the last press began on the card itself, not on a popup, the side menu or a tutorial page over it.
+    private bool pressOnCard;
+
     public TrueFalse()
         : base(ScreenName)
     {
@@ -115,6 +118,7 @@ public sealed partial class TrueFalse : GameScreen
     {
         buttonTrue.interactable = false;
         buttonFalse.interactable = false;
+        swipeManager.interactable = false;
         isProgressActive = false;
     }
 
@@ -122,6 +126,7 @@ public sealed partial class TrueFalse : GameScreen
     {
         buttonTrue.interactable = true;
         buttonFalse.interactable = true;
+        swipeManager.interactable = true;
         isProgressActive = true;
     }
 
@@ -129,6 +134,7 @@ public sealed partial class TrueFalse : GameScreen
     {
         base.OnStarted();
         ConnectChrome();
+        Subscribe(App!.Input.PointerPressed, point => pressOnCard = IsOnCard(point));
         if (wordIdList.Count == 0)
         {
             PrepareWordIdList();
@@ -219,6 +225,39 @@ public sealed partial class TrueFalse : GameScreen
         {
             EnableInput();
         }
+    }
+
+    private void OnSwipe(bool saidTrue)
+    {
+        if (pressOnCard)
+        {
+            pressOnCard = false;
+            Answer(saidTrue);
+        }
+    }
+
+    private bool IsOnCard(System.Numerics.Vector2 point)
+    {
+        if (!cardArea.HitTest(cardArea.CanvasToLocal(point)))
+        {
+            return false;
+        }
+
+        // Nothing on the card may take the press itself; anything else that does covers the card.
+        for (var node = App!.Input.HitTest(point); node != null; node = node.Parent)
+        {
+            if (node == cardArea)
+            {
+                return true;
+            }
+
+            if (node.Parent == null)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private void Answer(bool saidTrue)

@@ -76,6 +76,43 @@ public sealed class TrueFalseGameTests
     }
 
     [Fact]
+    public void A_swipe_on_the_card_says_true_to_the_right_and_false_to_the_left_but_not_through_the_side_menu()
+    {
+        using var game = TestGame.Start();
+        var screen = Open(game);
+
+        foreach (var right in new[] { true, false })
+        {
+            WaitForCard(game, screen);
+            var centre = screen.questionControler.CanvasCenter;
+            var sayTrue = screen.isCardCorrect == right;
+            game.Host.Drag(game.App, centre, centre + new System.Numerics.Vector2(sayTrue ? 300 : -300, 0), 0.1f);
+            Assert.Equal(right, screen.answerFeedback.verdict);
+            Assert.Equal(right ? 1 : 0, screen.correctAnswerCount);
+        }
+
+        WaitForCard(game, screen);
+        var card = screen.activeWordId;
+        Tavrik.Navigation.SideMenu.instance!.Open();
+        game.Frame();
+        var middle = screen.questionControler.CanvasCenter;
+        game.Host.Drag(game.App, middle, middle + new System.Numerics.Vector2(300, 0), 0.1f);
+        game.Host.Drag(game.App, middle, middle - new System.Numerics.Vector2(300, 0), 0.1f);
+
+        Assert.Equal((card, true), (screen.activeWordId, screen.isCardWaiting));
+    }
+
+    private static void WaitForCard(TestGame game, TrueFalse screen)
+    {
+        for (var i = 0; i < MaxFrames && !screen.isCardWaiting; i++)
+        {
+            game.Frame();
+        }
+
+        Assert.True(screen.isCardWaiting);
+    }
+
+    [Fact]
     public void A_wrong_answer_ends_the_streak_and_the_best_streak_stays()
     {
         using var game = TestGame.Start();
