@@ -243,7 +243,8 @@ public sealed partial class TrueFalse : GameScreen
             return false;
         }
 
-        // Nothing on the card may take the press itself; anything else that does covers the card.
+        // A press that lands on a part of the card, or on nothing that takes input, is on the card;
+        // one taken by a popup, the side menu or a tutorial page is not.
         for (var node = App!.Input.HitTest(point); node != null; node = node.Parent)
         {
             if (node == cardArea)
