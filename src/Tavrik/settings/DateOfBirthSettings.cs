@@ -101,7 +101,10 @@ public sealed partial class DateOfBirthSettings : PopupSettings<DateOfBirthSetti
             }
         }
 
-        if (selectedDay <= days && new DateTime(selectedYear, selectedMonth, 1).AddDays(selectedDay - 1) < Now)
+        // A day the month lacks is measured past the month's end (the 31st of February falls in
+        // March); once that moment is past, the month's last day is picked: from 31 March a tap on
+        // February picks 28 February.
+        if (new DateTime(selectedYear, selectedMonth, 1).AddDays(selectedDay - 1) < Now)
         {
             SetDayActive(selectedDay);
         }

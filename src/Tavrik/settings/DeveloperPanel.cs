@@ -7,6 +7,7 @@ using Tavrik.Online.Analytics;
 using Tavrik.Online.Content;
 using Tavrik.Online.Net;
 using Tavrik.Online.Notifications;
+using Tavrik.Online.ProfileService;
 using Tavrik.Platform;
 using Tavrik.Platform.Hosting;
 
@@ -45,10 +46,9 @@ public sealed partial class DeveloperPanel : Node
         ShowWeeklyReminder();
         content.SetActive(true);
         contentCrash.SetActive(false);
-        if (UniversalAnalyticsApp.instance.isReady)
-        {
-            UniversalRemoteConfig.instance.FetchAsync(TimeSpan.Zero, null);
-        }
+
+        // Past the hour's cache, and activated when it lands, so the panel's testers see the newest values.
+        InternetManager.instance.FetchRemoteConfig(true);
     }
 
     public void ShowContentCrash()

@@ -52,6 +52,45 @@ public sealed class ProgressAndDeveloperTests
     }
 
     [Fact]
+    public void A_day_that_the_newly_picked_month_lacks_becomes_its_last_day()
+    {
+        using var game = new SettingsGame();
+        var year = Enumerable.Range(DateTime.Now.Year - 30, 8).First(y => !DateTime.IsLeapYear(y));
+        Profile.instance.dateOfBirth = new DateTime(year, 3, 31).Ticks;
+        game.Tap("Date Of Birth Button").Tap("DateOfBirthSettings/Month 2");
+
+        Assert.Equal(new DateTime(year, 2, 28), new DateTime(Profile.instance.dateOfBirth));
+        Assert.Equal(28, DateOfBirthSettings.instance!.selectedDay);
+    }
+
+    [Fact]
+    public void Opening_the_calendar_centres_the_stored_year_and_month_in_their_strips()
+    {
+        using var game = new SettingsGame();
+        var year = DateTime.Now.Year - 40;
+        Profile.instance.dateOfBirth = new DateTime(year, 7, 10).Ticks;
+        game.Tap("Date Of Birth Button");
+
+        foreach (var (strip, item) in new[] { ("Years", $"Year {year}"), ("Months", "Month 7") })
+        {
+            var view = (Tavrik.Platform.Widgets.ScrollView)game.Find("DateOfBirthSettings/" + strip);
+            var centre = game.Find("DateOfBirthSettings/" + item).CanvasCenter.X;
+            Assert.InRange(centre - view.CanvasCenter.X, -2f, 2f);
+        }
+    }
+
+    [Fact]
+    public void Opening_the_developer_panel_fetches_the_remote_values_and_puts_them_in_force()
+    {
+        using var game = new SettingsGame();
+        AnalyticsClient.instance.Fetcher = new FixedFetcher(new Dictionary<string, string> { ["energy_speed"] = "700" });
+        Open(game);
+        game.Settle(0.5f);
+
+        Assert.Equal(700, UniversalRemoteConfig.instance.GetValue("energy_speed").LongValue);
+    }
+
+    [Fact]
     public void The_developer_panel_stores_whole_numbers_only()
     {
         using var game = new SettingsGame(development: true);
@@ -108,6 +147,12 @@ public sealed class ProgressAndDeveloperTests
         Assert.Equal(before + 1, File.ReadAllLines(crashes).Length);
         game.Tap("DeveloperPanel/Close").Tap("Music Button");
         Assert.True(MusicSettings.instance!.ActiveInHierarchy);
+    }
+
+    private sealed class FixedFetcher(IReadOnlyDictionary<string, string> values) : IRemoteConfigFetcher
+    {
+        public Task<IReadOnlyDictionary<string, string>> FetchAsync(TimeSpan cacheExpiration, CancellationToken cancellation) =>
+            Task.FromResult(values);
     }
 
     private static DeveloperPanel Open(SettingsGame game)

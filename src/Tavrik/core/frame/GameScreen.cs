@@ -61,14 +61,17 @@ public abstract class GameScreen : Scene
 
     public SceneLoader sceneLoader { get; }
 
-    /// <summary>The popup layer of the current screen, found by its tag; logs and returns null when not exactly one.</summary>
-    public static Node? FindPopupLayer()
+    /// <summary>
+    /// The popup layer of the current screen, found by its tag; when there is not exactly one, logs
+    /// an error in the name of <paramref name="caller"/> and returns null.
+    /// </summary>
+    public static Node? FindPopupLayer(string caller = "GameScreen:FindPopupLayer()")
     {
         var scene = App.Current.Scenes.Active;
         var found = scene?.FindWithTag(PopupLayerTag) ?? [];
         if (found.Count != 1)
         {
-            Log.Error($"Found {found.Count} objects with tag {PopupLayerTag}");
+            Log.Error($"{caller} - There must be only ONE PopupLayer (tag '{PopupLayerTag}') on a scene but {found.Count} found.");
             return null;
         }
 

@@ -43,7 +43,7 @@ public sealed partial class AchievementPopup : IAchievementBanner
             return instance;
         }
 
-        parent ??= GameScreen.FindPopupLayer();
+        parent ??= GameScreen.FindPopupLayer("AchievementPopup:CreateInstance()");
         if (parent == null)
         {
             return null;
