@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using Tavrik.Core.UserData;
 using Tavrik.Platform;
 using Tavrik.Platform.Animation;
 using Tavrik.Platform.Audio;
@@ -38,6 +39,7 @@ public partial class ButtonAnimated : Node, IClickHandler
     /// <summary>Whether the button plays the shared tap and refusal sounds when it has no clips of its own.</summary>
     public bool useDefaultSounds { get; set; } = true;
 
+    /// <summary>The idle animation that runs for as long as the button exists; set before the button is first shown.</summary>
     public ButtonAnimationType stillAnimation { get; set; }
 
     public bool pulseWhenClick { get; set; } = true;
@@ -155,8 +157,14 @@ public partial class ButtonAnimated : Node, IClickHandler
     /// <summary>Waits the given seconds of game time, then runs the action once.</summary>
     public TaskHandle SetTimeout(float delay, Action action) => After(delay, action);
 
+    /// <summary>The idle loop starts when the button is first shown, unless the user switched still-button animations off.</summary>
     protected override void OnCreated()
     {
+        if (stillAnimation == ButtonAnimationType.None || !Profile.instance.effects.animateStillButton)
+        {
+            return;
+        }
+
         switch (stillAnimation)
         {
             case ButtonAnimationType.WideTall:

@@ -105,6 +105,7 @@ public sealed class StartPopupParts
         var start = Kit.PrimaryButton("POPUP_START", color, "play");
         start.Name = "Start";
         start.Grow = 1;
+        start.stillAnimation = ButtonAnimated.ButtonAnimationType.WideTall;
         var words = withWords ? Kit.IconButton("map_words", colors.Panel, color, Kit.ButtonHeight, "Words") : null;
         var bottom = Kit.Row(Kit.Gap, words, pricePanel, start);
         bottom.Name = "Bottom";
