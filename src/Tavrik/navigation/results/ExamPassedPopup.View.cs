@@ -92,7 +92,7 @@ public sealed partial class ExamPassedPopup
         bob = levelObject.Animate()
             .MoveTo(rest - new Vector2(0, BobHeight), BobUpSeconds, Ease.OutSine)
             .Then()
-            .MoveTo(rest, BobDownSeconds, Ease.InSine)
+            .MoveTo(rest, BobDownSeconds, Ease.OutSine)
             .Loop(-1);
     }
 }
