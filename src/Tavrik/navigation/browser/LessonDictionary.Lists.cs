@@ -48,6 +48,7 @@ public sealed partial class LessonDictionary
 
     private IEnumerator BuildLessonList(List<DictionaryLesson> lessons)
     {
+        var started = App!.RealTime;
         var content = lessonList.Content;
         content.SetActive(false);
         lessonLoading.Value = 0;
@@ -80,6 +81,7 @@ public sealed partial class LessonDictionary
         lessonList.SetOffset(System.Numerics.Vector2.Zero);
         lessonLoading.SetActive(false);
         lessonListComplete = true;
+        Log.Info("time: " + (App!.RealTime - started));
     }
 
     private IEnumerator BuildWordList(List<DictionaryWord> available, List<DictionaryWord> locked)
