@@ -224,6 +224,18 @@ public sealed class ProfilePersistenceTests
     }
 
     [Fact]
+    public void APreferenceStoredAsNullReadsAsMissing()
+    {
+        using var first = TestGame.Start();
+        File.WriteAllText(first.DataFile(PreferenceStore.FileName), "{\"course\":null,\"nick\":null}");
+
+        using var game = first.Restart();
+
+        Assert.Equal(LanguageType.English, Profile.instance.course);
+        Assert.Empty(Directory.GetFiles(game.DataDirectory, PreferenceStore.FileName + ".bad-*"));
+    }
+
+    [Fact]
     public void AnUnreadablePreferenceFileIsKeptAsideAndTheStartGoesOn()
     {
         using var first = TestGame.Start();

@@ -111,7 +111,16 @@ public sealed class PreferenceStore
                 return [];
             }
 
-            return JsonSerializer.Deserialize(text, UserDataJson.Default.DictionaryStringString) ?? [];
+            var values = JsonSerializer.Deserialize(text, UserDataJson.Default.DictionaryStringString) ?? [];
+
+            // A key stored as null holds no value: it reads as missing, like a key never written.
+            foreach (var key in values.Where(pair => pair.Value is null).Select(pair => pair.Key).ToList())
+            {
+                Log.Warning($"PreferenceStore: the value of '{key}' is empty; the default applies");
+                values.Remove(key);
+            }
+
+            return values;
         }
         catch (Exception ex) when (ex is JsonException or IOException or UnauthorizedAccessException)
         {
