@@ -56,6 +56,9 @@ public sealed partial class Write : Lesson
         showSpecialCharacterTutorial = false;
         if (difficulty == WriteRules.Keyboard)
         {
+            // The board and the card follow one setting, read afresh for each card.
+            letterList.keyboard.SetKeyboardType(profile.keyboard);
+
             // The Simple keyboard has no variants: this card is spelled without accents, the content keeps them.
             var folded = WriteRules.RemoveSpecialCharacters(text);
             if (profile.keyboard == Profile.KeyboardType.Simple)

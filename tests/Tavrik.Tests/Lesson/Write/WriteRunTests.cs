@@ -93,6 +93,25 @@ public sealed class WriteRunTests
     }
 
     [Fact]
+    public void A_keyboard_switched_during_a_run_reaches_the_next_card_and_its_board_alike()
+    {
+        using var game = StartGame();
+        Profile.instance.keyboard = Profile.KeyboardType.Simple;
+        Know(Profile.SkillType.Write, "1_1", "1_2", "1_3");
+        var write = Start(game, Profile.LessonType.Lesson, "1_1", "1_3", "1_2");
+        Profile.instance.keyboard = Profile.KeyboardType.Full;
+        while (write.activeWordId != "1_2")
+        {
+            TypeRight(game, write);
+        }
+
+        Assert.Equal("café", write.cardText);
+        Assert.Equal(Profile.KeyboardType.Full, write.letters.keyboard.keyboardType);
+        TypeRight(game, write);
+        Assert.Equal(0, write.totalWrongAnswer);
+    }
+
+    [Fact]
     public void A_card_is_recorded_once_whatever_reports_after_its_answer()
     {
         using var game = StartGame();
