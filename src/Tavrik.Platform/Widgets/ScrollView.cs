@@ -79,6 +79,12 @@ public class ScrollView : Node, IDragHandler, IScrollHandler
 
     public void SetOffset(Vector2 value)
     {
+        // The start needs no measure: a list sent back to its top while it fills costs nothing more.
+        if (value != Vector2.Zero)
+        {
+            MeasureIfStale();
+        }
+
         glide = null;
         velocity = Vector2.Zero;
         wheelActive = false;
@@ -88,6 +94,7 @@ public class ScrollView : Node, IDragHandler, IScrollHandler
     /// <summary>Glides to an offset over the given time (at once when 0).</summary>
     public void ScrollTo(Vector2 target, float duration)
     {
+        MeasureIfStale();
         target = Vector2.Clamp(target, Vector2.Zero, MaxOffset);
         if (duration <= 0)
         {
@@ -104,6 +111,7 @@ public class ScrollView : Node, IDragHandler, IScrollHandler
     /// <summary>Scrolls so that a node inside the content stands at the top (or left) of the viewport.</summary>
     public void ScrollTo(Node child, float duration, float margin = 0)
     {
+        MeasureIfStale();
         App?.LayoutIfNeeded();
         var local = CanvasToLocal(child.LocalToCanvas(Vector2.Zero)) + offset;
         ScrollTo(new Vector2(Horizontal ? local.X - margin : offset.X, Vertical ? local.Y - margin : offset.Y), duration);
@@ -157,14 +165,42 @@ public class ScrollView : Node, IDragHandler, IScrollHandler
     {
         // Scrolling moves the content without a layout pass, so the content is measured again
         // only when something was laid out anew or the viewport itself changed size.
-        var viewport = new Vector2(LayoutWidth, LayoutHeight);
-        if (App is { LayoutPending: false } && ContentSize != Vector2.Zero && viewport == measuredViewport)
+        if (App is not { LayoutPending: false } || IsStale)
         {
-            Move();
+            MeasureContent();
+        }
+
+        Move();
+    }
+
+    private bool IsStale => ContentSize == Vector2.Zero || new Vector2(LayoutWidth, LayoutHeight) != measuredViewport;
+
+    /// <summary>
+    /// Measures the content before an offset is clamped to it. A view shown in this frame has
+    /// not been measured by a frame yet (nor re-measured after a resize), so without this a
+    /// scroll from code would be clamped to nothing and stay at the start.
+    /// </summary>
+    private void MeasureIfStale()
+    {
+        if (App is not { } app)
+        {
             return;
         }
 
-        measuredViewport = viewport;
+        if (app.LayoutPending)
+        {
+            app.LayoutIfNeeded();
+            MeasureContent();
+        }
+        else if (IsStale)
+        {
+            MeasureContent();
+        }
+    }
+
+    private void MeasureContent()
+    {
+        measuredViewport = new Vector2(LayoutWidth, LayoutHeight);
         var measured = Content.Measure(LayoutWidth);
         var size = new Vector2(Horizontal ? measured.X : LayoutWidth, Vertical ? measured.Y : LayoutHeight);
         if (size != ContentSize)
@@ -172,8 +208,6 @@ public class ScrollView : Node, IDragHandler, IScrollHandler
             ContentSize = size;
             Content.Size = new Vector2(Horizontal ? size.X - LayoutWidth : 0, size.Y);
         }
-
-        Move();
     }
 
     private void Move()

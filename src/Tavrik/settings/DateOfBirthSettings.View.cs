@@ -96,13 +96,10 @@ public sealed partial class DateOfBirthSettings
 
     private static void SetText(KitButton item, string text) => item.Content.Children.OfType<Label>().First().Text = text;
 
-    private static void Center(ScrollView scroll, Node item) => scroll.Run(CenterWhenLaidOut(scroll, item));
-
-    /// <summary>The strip knows its content's width only once a frame has laid it out.</summary>
-    private static System.Collections.IEnumerator CenterWhenLaidOut(ScrollView scroll, Node item)
+    /// <summary>Centres the item in its strip at once, also in the frame that shows the popup.</summary>
+    private static void Center(ScrollView scroll, Node item)
     {
-        yield return null;
-        yield return null;
+        scroll.App?.LayoutIfNeeded();
         scroll.ScrollTo(item, 0, (scroll.LayoutWidth - item.LayoutWidth) / 2);
     }
 

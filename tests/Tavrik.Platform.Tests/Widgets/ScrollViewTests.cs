@@ -129,4 +129,25 @@ public class ScrollViewTests
         t.Host.Tap(t.App, items[2].CanvasCenter);
         Assert.Equal(1, items[2].Taps);
     }
+
+    [Fact]
+    public void AStripShownAndScrolledBeforeItsFirstFrameStandsAtTheItem()
+    {
+        using var t = new TestHost(540, 960);
+        var strip = new ScrollView { Vertical = false, Horizontal = true, ShowScrollbar = false };
+        strip.At(0, 0, 540, 120);
+        strip.Content.Layout = new Stack(Axis.Horizontal, 10);
+        var items = Enumerable.Range(0, 20).Select(i => new Row($"Item {i}") { Width = 100 }).ToList();
+        items.ForEach(strip.Content.AddChild);
+        strip.SetActive(false);
+        t.App.SceneLayer.AddChild(strip);
+        t.Frames(2);
+
+        strip.SetActive(true);
+        strip.ScrollTo(items[10], 0);
+        t.Frames();
+
+        Assert.Equal(10 * 110, strip.Offset.X, 1);
+        Assert.Equal(strip.LocalToCanvas(Vector2.Zero).X, items[10].LocalToCanvas(Vector2.Zero).X, 1);
+    }
 }
