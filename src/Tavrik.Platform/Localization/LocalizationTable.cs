@@ -119,14 +119,39 @@ public sealed class LocalizationTable
         }
     }
 
-    /// <summary>Reads only the language's own name, without keeping the rest of its file.</summary>
-    private static string? ReadLanguageName(string file)
+    /// <summary>
+    /// Reads only the language's own name: the file's top-level members are passed over up to
+    /// that one, without building the rest of the file, as every language's file is read at start.
+    /// </summary>
+    internal static string? ReadLanguageName(string file)
     {
         try
         {
-            using var stream = File.OpenRead(file);
-            using var doc = JsonDocument.Parse(stream);
-            return doc.RootElement.TryGetProperty(LanguageNameKey, out var name) ? name.GetString() : null;
+            ReadOnlySpan<byte> json = File.ReadAllBytes(file);
+            if (json.StartsWith("\uFEFF"u8))
+            {
+                json = json[3..];
+            }
+
+            var reader = new Utf8JsonReader(json);
+            if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
+            {
+                return null;
+            }
+
+            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+            {
+                var isName = reader.ValueTextEquals(LanguageNameKey);
+                reader.Read();
+                if (isName)
+                {
+                    return reader.TokenType == JsonTokenType.String ? reader.GetString() : null;
+                }
+
+                reader.Skip();
+            }
+
+            return null;
         }
         catch (Exception ex) when (ex is IOException or JsonException or UnauthorizedAccessException)
         {

@@ -89,6 +89,9 @@ public sealed class SceneManager
         if (previous != null)
         {
             previous.Destroy();
+
+            // What the screens before it freed goes back to the system.
+            NativeHeap.TrimLater();
         }
 
         Active = scene;

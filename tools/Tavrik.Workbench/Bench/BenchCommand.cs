@@ -14,7 +14,11 @@ public static class BenchCommand
                   processor time and the service against their targets; print a Markdown table
                   --quick      fewer repetitions, for a smoke run
                   --out FILE   also write the table to FILE
+                  --only LIST  run only these groups of rows, separated by commas:
+                               startup, frames, memory, idle, service
         """;
+
+    private static readonly string[] Groups = ["startup", "frames", "memory", "idle", "service"];
 
     public static int Run(IReadOnlyList<string> args, TextWriter output, TextWriter errors)
     {
@@ -26,6 +30,7 @@ public static class BenchCommand
 
         var quick = false;
         string? file = null;
+        var only = new HashSet<string>(Groups, StringComparer.Ordinal);
         for (var i = 0; i < args.Count; i++)
         {
             switch (args[i])
@@ -35,6 +40,15 @@ public static class BenchCommand
                     break;
                 case "--out" when i + 1 < args.Count:
                     file = Path.GetFullPath(args[++i]);
+                    break;
+                case "--only" when i + 1 < args.Count:
+                    only = [.. args[++i].Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)];
+                    if (only.FirstOrDefault(g => !Groups.Contains(g)) is { } unknown)
+                    {
+                        errors.WriteLine($"bench: no group of rows named '{unknown}' (one of {string.Join(", ", Groups)})");
+                        return 2;
+                    }
+
                     break;
                 default:
                     errors.WriteLine($"bench: bad option '{args[i]}'");
@@ -57,11 +71,31 @@ public static class BenchCommand
             context.Say("building the full profile");
             var words = FullProfile.Build(profile, resources);
             var game = GameProgram.Find();
-            var rows = new List<BenchRow> { StartupBench.Run(context, game) };
-            rows.AddRange(FrameBench.Run(context));
-            rows.AddRange(MemoryBench.Run(context));
-            rows.AddRange(IdleCpuBench.Run(context, game));
-            rows.AddRange(ServiceBench.Run(context));
+            var rows = new List<BenchRow>();
+            if (only.Contains("startup"))
+            {
+                rows.Add(StartupBench.Run(context, game));
+            }
+
+            if (only.Contains("frames"))
+            {
+                rows.AddRange(FrameBench.Run(context));
+            }
+
+            if (only.Contains("memory"))
+            {
+                rows.AddRange(MemoryBench.Run(context));
+            }
+
+            if (only.Contains("idle"))
+            {
+                rows.AddRange(IdleCpuBench.Run(context, game));
+            }
+
+            if (only.Contains("service"))
+            {
+                rows.AddRange(ServiceBench.Run(context));
+            }
 
             var table = BenchTable.Markdown(rows);
             var heading = $"Tavrik benchmark{(quick ? " (quick)" : "")}: {Machine()}; load average {loadBefore} at the start, {LoadAverage()} at the end; " +
