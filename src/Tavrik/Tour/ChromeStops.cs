@@ -20,6 +20,7 @@ public static class ChromeStops
         Stop("Chrome.Reward", s => Popup(s, () => new RewardPopup()).Show(RewardPopup.RewardType.Coin, 250, 1)),
         Stop("Chrome.RewardDouble", s => Popup(s, () => new RewardPopup()).Show(RewardPopup.RewardType.Energy, 480, 2), () => TourAds.LoadRewarded(a => a.DoubleRewardEnergy)),
         Stop("Chrome.Rate", s => Popup(s, () => new PleaseRatePopup()).Show()),
+        Stop("Chrome.RateLater", ShowRateLater),
         Stop("Chrome.CrossPromo", s => Popup(s, () => new CrossPromoPopup()).Show()),
     ];
 
@@ -31,6 +32,16 @@ public static class ChromeStops
             menu.Open();
             menu.Reveal(last);
         }
+    }
+
+    /// <summary>The rate prompt at its last step, the choice of when to ask again.</summary>
+    private static void ShowRateLater(GameScreen screen)
+    {
+        var popup = Popup(screen, () => new PleaseRatePopup());
+        popup.Show();
+
+        // The buttons are wired in the popup's first frame.
+        popup.After(0, () => (popup.Find("RateLater") as ButtonAnimated)?.onClick.Invoke());
     }
 
     private static T Popup<T>(GameScreen screen, Func<T> template)

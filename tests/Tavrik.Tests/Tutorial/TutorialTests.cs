@@ -110,4 +110,35 @@ public sealed class TutorialTests : IDisposable
         var (offset, _) = PointerMotion.At(type, new Vector2(100, 100), time);
         Assert.Equal(new Vector2(x, y), new Vector2(MathF.Round(offset.X), MathF.Round(offset.Y)));
     }
+
+    [Fact]
+    public void An_arrow_at_a_target_by_the_right_edge_swings_inside_the_screen()
+    {
+        var tutorial = Open(TutorialCatalog.MuteMusic);
+        game.App.Scenes.Active!.Find("Body/Target")!.At(1, 0.5f, 400, 128);
+        var width = game.App.CanvasSize.X;
+        var visual = tutorial.CurrentStep!.FindPointer("Arrow Mute Music")!.Find("Visual")!;
+
+        for (var frame = 0; frame < 16; frame++)
+        {
+            game.Frames(0.1f);
+            var r = visual.LocalRect;
+            var left = visual.LocalToCanvas(new Vector2(r.Left, r.Top)).X;
+            var right = visual.LocalToCanvas(new Vector2(r.Right, r.Bottom)).X;
+            Assert.InRange(left, 0, width);
+            Assert.InRange(right, 0, width);
+        }
+    }
+
+    [Theory]
+    [InlineData(TutorialPointer.PointerAnimationType.Left, 500, 500, TutorialPointer.PointerAnimationType.Left)]
+    [InlineData(TutorialPointer.PointerAnimationType.Left, 1000, 500, TutorialPointer.PointerAnimationType.Right)]
+    [InlineData(TutorialPointer.PointerAnimationType.Up, 500, 60, TutorialPointer.PointerAnimationType.Down)]
+    [InlineData(TutorialPointer.PointerAnimationType.UpLeft, 1000, 60, TutorialPointer.PointerAnimationType.DownRight)]
+    [InlineData(TutorialPointer.PointerAnimationType.Finger, 1000, 60, TutorialPointer.PointerAnimationType.Finger)]
+    public void Arrows_at_the_screen_edge_come_from_the_other_side(TutorialPointer.PointerAnimationType type, float x, float y, TutorialPointer.PointerAnimationType shown)
+    {
+        var inside = PointerMotion.Inside(type, new Vector2(x, y), new Vector2(100, 100), new Vector2(100, 60), new Vector2(1080, 1920));
+        Assert.Equal(shown, inside);
+    }
 }

@@ -9,6 +9,9 @@ public sealed partial class PleaseRatePopup
 {
     private const float PanelWidth = 880;
 
+    // How far the close cross reaches past the panel's padding into the title's line.
+    private const float TitleInset = Kit.CloseButtonSize + (Kit.Gap / 2) - Kit.Margin;
+
     private readonly Node step1;
     private readonly Node step2;
     private readonly Node step3;
@@ -58,7 +61,11 @@ public sealed partial class PleaseRatePopup
             body.MaxLines = 3;
         }
 
-        var step = Kit.Column(Kit.Gap, [title, body, .. controls]);
+        // The title keeps clear of the close cross on both sides, so it stays centred and whole.
+        title.Grow = 1;
+        title.Width = 0;
+        var head = Kit.Row(0, Kit.Space(TitleInset), title, Kit.Space(TitleInset));
+        var step = Kit.Column(Kit.Gap, [head, body, .. controls]);
         step.Name = name;
         return step;
     }

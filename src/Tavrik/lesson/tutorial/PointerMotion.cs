@@ -61,6 +61,26 @@ public static class PointerMotion
         return unit * ((targetSize + size) / 2);
     }
 
+    /// <summary>
+    /// The way an arrow is shown beside a target centred at <paramref name="center"/>: its own, or
+    /// turned about on each axis where its farthest swing would leave <paramref name="bounds"/>
+    /// (a target at the screen's edge gets its arrow from the other side).
+    /// </summary>
+    public static TutorialPointer.PointerAnimationType Inside(TutorialPointer.PointerAnimationType type, Vector2 center, Vector2 size, Vector2 targetSize, Vector2 bounds)
+    {
+        var d = Direction(type);
+        if (d == Vector2.Zero)
+        {
+            return type;
+        }
+
+        var far = center + Rest(type, size, targetSize) + (d * size);
+        var outX = far.X - (size.X / 2) < 0 || far.X + (size.X / 2) > bounds.X;
+        var outY = far.Y - (size.Y / 2) < 0 || far.Y + (size.Y / 2) > bounds.Y;
+        var turned = new Vector2(outX ? -d.X : d.X, outY ? -d.Y : d.Y);
+        return Enum.GetValues<TutorialPointer.PointerAnimationType>().FirstOrDefault(t => t != TutorialPointer.PointerAnimationType.Finger && Direction(t) == turned, type);
+    }
+
     /// <summary>The arrow picture points up; this turns it towards the target.</summary>
     public static float ArrowRotation(TutorialPointer.PointerAnimationType type)
     {

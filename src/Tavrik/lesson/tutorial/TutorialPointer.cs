@@ -16,6 +16,9 @@ public sealed class TutorialPointer : Node
     private readonly Node visual;
     private float loopTime;
 
+    // The way the arrow is drawn: its type, turned about where the screen's edge leaves no room.
+    private PointerAnimationType shownType;
+
     public TutorialPointer(string name)
         : base(name)
     {
@@ -67,6 +70,7 @@ public sealed class TutorialPointer : Node
     public void PointToObject(Node? target)
     {
         pointToObject = target;
+        shownType = type;
         loopTime = 0;
         visual.Position = Vector2.Zero;
         visual.Scale = Vector2.One;
@@ -84,7 +88,7 @@ public sealed class TutorialPointer : Node
     protected override void OnUpdate(float deltaTime)
     {
         loopTime += deltaTime;
-        var (offset, scale) = PointerMotion.At(type, new Vector2(Size.X, Size.Y), loopTime);
+        var (offset, scale) = PointerMotion.At(shownType, new Vector2(Size.X, Size.Y), loopTime);
         visual.Position = offset;
         visual.Scale = Vector2.One * scale;
     }
@@ -108,7 +112,14 @@ public sealed class TutorialPointer : Node
         }
 
         Pivot = new Vector2(0.5f, 0.5f);
-        Position = center + PointerMotion.Rest(type, Size, bottomRight - topLeft);
+        var shown = PointerMotion.Inside(type, center, Size, bottomRight - topLeft, new Vector2(Parent.LayoutWidth, Parent.LayoutHeight));
+        if (shown != shownType)
+        {
+            shownType = shown;
+            BuildVisual();
+        }
+
+        Position = center + PointerMotion.Rest(shownType, Size, bottomRight - topLeft);
     }
 
     private void BuildVisual()
@@ -126,7 +137,7 @@ public sealed class TutorialPointer : Node
         var icon = type == PointerAnimationType.Finger ? "tutorial_hand" : "tutorial_arrow";
         var glyph = Icon.Named(icon, PointerSize, type == PointerAnimationType.Finger ? null : Kit.Colors.Reward);
         glyph.Stretch();
-        glyph.Rotation = PointerMotion.ArrowRotation(type);
+        glyph.Rotation = PointerMotion.ArrowRotation(shownType);
         visual.AddChild(glyph);
     }
 }

@@ -20,10 +20,10 @@ public static class MapTutorials
         var marks = new List<TourMark>();
         for (var k = 1; k <= LevelRow.LessonSlots; k++)
         {
-            marks.Add(new("Membrane Hole Lesson" + k, LevelRow.ButtonOf(firstRow, k), "Arrow Lesson" + k, Type.Down));
+            marks.Add(new("Membrane Hole Lesson" + k, LevelRow.ButtonOf(firstRow, k), "Arrow Lesson" + k, Type.Up));
         }
 
-        marks.Add(new("Membrane Hole Exam", LevelRow.ButtonOf(firstRow, 0), "Arrow Exam", Type.Up));
+        marks.Add(new("Membrane Hole Exam", LevelRow.ButtonOf(firstRow, 0), "Arrow Exam", Type.Down));
         return TourBuilder.Build(
             TutorialCatalog.LessonExam,
             ("TUTORIAL_MAP_HEADER", [new("Hole Header", header, "Arrow Header", Type.Up)]),

@@ -9,9 +9,9 @@ namespace Tavrik.Navigation.Results;
 
 public sealed partial class ExamPassedPopup
 {
-    private const float BadgeSize = 110;
+    private const float BadgeSize = 88;
     private const float TileHeight = 170;
-    private const float BobHeight = 32;
+    private const float BobHeight = 24;
     private const float BobUpSeconds = 0.35f;
     private const float BobDownSeconds = 0.75f;
 
@@ -47,11 +47,12 @@ public sealed partial class ExamPassedPopup
         expPointScore = xp.Value;
 
         var badge = new Surface(Kit.Colors.Reward, "Level Badge") { CornerRadius = BadgeSize / 2, LipHeight = Kit.Lip };
-        badge.At(0.5f, 0.5f, BadgeSize, BadgeSize);
+        badge.At(0.5f, 1, BadgeSize, BadgeSize);
         levelText = Kit.Plain("", Kit.TitleSize, FontWeight.ExtraBold, Kit.Colors.Ink, "Level");
         levelText.Stretch(0, 0, 0, Kit.Lip);
         badge.Add(levelText);
-        var slot = new Node("Next Level") { Height = BadgeSize, Width = BadgeSize };
+        // The badge rests at the slot's foot and bobs within it, clear of the caption above.
+        var slot = new Node("Next Level") { Height = BadgeSize + BobHeight, Width = BadgeSize };
         slot.Add(badge);
         levelObject = badge;
         var levelTile = new Surface(Kit.Colors.Well, "Level Tile") { CornerRadius = Kit.Radius, Grow = 1, Width = 0, Height = TileHeight, Layout = new Platform.Stack(Axis.Vertical, Kit.Gap / 3) { Align = Align.Center, Justify = Justify.Center } };
