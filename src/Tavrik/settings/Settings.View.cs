@@ -31,7 +31,8 @@ public sealed partial class Settings
 
     protected override void BuildView()
     {
-        UserMenu.Create(this, IsFirstStart ? "SETTINGS_TITLE_PROFILE" : "SETTINGS_TITLE", Kit.Colors.Learn);
+        // Each build makes a new top bar (a turn of the window, the night switch): it is bound afresh.
+        BindTopBar(UserMenu.Create(this, IsFirstStart ? "SETTINGS_TITLE_PROFILE" : "SETTINGS_TITLE", Kit.Colors.Learn));
         SideMenu.Create(this, SideMenuItems.Common);
         var scroll = new ScrollView("Rows");
         scroll.Stretch();

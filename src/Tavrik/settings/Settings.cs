@@ -78,17 +78,10 @@ public sealed partial class Settings : GameScreen
         {
             StartSetUp();
         }
-
-        BindTopBar();
     }
 
-    private void BindTopBar()
+    private void BindTopBar(UserMenu bar)
     {
-        if (UserMenu.instance is not { } bar)
-        {
-            return;
-        }
-
         bar.OnBackButtonClick.RemoveAllListeners();
         bar.OnBackButtonClick.AddListener(LoadPreviousScene);
         bar.HideWatchVideoButton();

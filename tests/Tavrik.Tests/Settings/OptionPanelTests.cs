@@ -53,6 +53,11 @@ public sealed class OptionPanelTests
         Assert.True(game.App.IsPortrait);
         game.Choose("Screen Orientation", "ScreenOrientationSettings", "Landscape");
         Assert.False(game.App.IsPortrait);
+
+        // The turned screen has a new top bar, whose back button still leads home.
+        game.Tap("UserMenu/Back");
+        game.Settle();
+        Assert.Equal(Tavrik.Game.FirstScreen, game.Screen.Name);
     }
 
     [Theory]
