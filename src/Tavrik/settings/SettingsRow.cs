@@ -20,7 +20,9 @@ public sealed record SettingsRow(KitButton Button, Label Title, Label Value, Ico
 
         if (text != null)
         {
+            // A row without a value (no user id while offline) shows its title alone.
             Value.Text = text;
+            Value.SetActive(text.Length > 0);
         }
     }
 }
