@@ -15,6 +15,11 @@ public sealed partial class DateOfBirthSettings
     private const float CellSize = 108;
     private const float CellGap = 8;
 
+    /// <summary>Width of the title-and-strips column beside the day grid in landscape.</summary>
+    private const float LandscapeSideWidth = 720;
+
+    private const float WeekWidth = (CalendarMath.WeekDays * CellSize) + ((CalendarMath.WeekDays - 1) * CellGap);
+
     private readonly Label selectedDateLabel;
     private readonly ScrollView yearScroll;
     private readonly ScrollView monthScroll;
@@ -22,6 +27,11 @@ public sealed partial class DateOfBirthSettings
     private readonly Dictionary<int, KitButton> monthNameList = [];
     private readonly Dictionary<int, KitButton> dayNameList = [];
     private readonly List<KitButton> allDayNameList = [];
+    private readonly Surface panel;
+    private readonly Node[] head;
+    private readonly Node days;
+    private Node? columns;
+    private bool? portrait;
 
     public DateOfBirthSettings()
     {
@@ -60,7 +70,10 @@ public sealed partial class DateOfBirthSettings
             }));
         }
 
-        var frame = Kit.Dialog(this, Kit.DialogWidth, true, Kit.Title("SETTINGS_DATE_OF_BIRTH"), selectedDateLabel, yearScroll, monthScroll, grid);
+        head = [Kit.Title("SETTINGS_DATE_OF_BIRTH"), selectedDateLabel, yearScroll, monthScroll];
+        days = grid;
+        var frame = Kit.Dialog(this, Kit.DialogWidth, true, [.. head, days]);
+        panel = frame.Panel;
         membraneButton = frame.Membrane;
         closeButton = frame.Close;
         selectedYear = now.Year;
@@ -70,6 +83,59 @@ public sealed partial class DateOfBirthSettings
         SetMonthActive(selectedMonth, false);
         ShowMonthDays();
         SetActive(false);
+    }
+
+    protected override void OnCreated()
+    {
+        Arrange(App!.IsPortrait);
+        Subscribe(App.Resized, () => Arrange(App!.IsPortrait));
+    }
+
+    /// <summary>
+    /// One column in portrait; in landscape, whose height holds no column of strips over six
+    /// weeks, the picked date and the strips stand beside the day grid, under the title, so
+    /// every day can be tapped.
+    /// </summary>
+    private void Arrange(bool portraitNow)
+    {
+        if (portrait == portraitNow)
+        {
+            return;
+        }
+
+        portrait = portraitNow;
+        foreach (var node in head.Append(days))
+        {
+            node.Parent?.RemoveChild(node);
+        }
+
+        columns?.Destroy();
+        columns = null;
+        if (portraitNow)
+        {
+            panel.Width = Kit.DialogWidth;
+            panel.Add([.. head, days]);
+        }
+        else
+        {
+            // The title stays on top, level with the close cross, as in every dialog.
+            var side = Kit.Column(Kit.Gap, head[1..]);
+            side.Width = LandscapeSideWidth;
+            ((Stack)side.Layout!).Align = Align.Stretch;
+            columns = Kit.Row(Kit.Margin, side, days);
+            ((Stack)columns.Layout!).Align = Align.Center;
+            panel.Width = LandscapeSideWidth + Kit.Margin + WeekWidth + (2 * Kit.Margin);
+            panel.Add(head[0], columns);
+        }
+
+        // Drawn and hit above the content that was added again.
+        closeButton?.SetAsLastSibling();
+        if (ActiveSelf)
+        {
+            // The strips changed width: keep the picked year and month in their middles.
+            Center(yearScroll, yearNameList[selectedYear]);
+            Center(monthScroll, monthNameList[selectedMonth]);
+        }
     }
 
     public static void SetDayInvisible(KitButton cell) => Look(cell, false, Kit.Colors.Ink, false, "");
@@ -114,7 +180,7 @@ public sealed partial class DateOfBirthSettings
     {
         var row = Kit.Row(CellGap, [.. Enumerable.Range(0, CalendarMath.WeekDays).Select(cell)]);
         row.Name = name;
-        row.Width = (CalendarMath.WeekDays * CellSize) + ((CalendarMath.WeekDays - 1) * CellGap);
+        row.Width = WeekWidth;
         return row;
     }
 

@@ -13,11 +13,19 @@ public sealed partial class DeveloperPanel
 {
     private const float FieldHeight = 100;
     private const float FieldWidth = 320;
+
+    /// <summary>Width of the panel in landscape, where the fields and the buttons stand side by side.</summary>
+    private const float LandscapeWidth = 1600;
     private static readonly SKColor HintStart = new(135, 127, 192);
     private static readonly string[] FieldKeys = ["DEV_OFFLINE", "DEV_ENERGY", "DEV_COINS", "DEV_LEARN_LEVEL", "DEV_LISTEN_LEVEL", "DEV_WRITE_LEVEL"];
 
     private readonly Node content;
     private readonly Node contentCrash;
+    private readonly Node fields;
+    private readonly Node actions;
+    private readonly Surface panel;
+    private Node? sideBySide;
+    private bool? arrangedPortrait;
     private readonly InputField[] inputs;
     private readonly Label refusedText;
     private readonly ButtonAnimated saveChangesButton;
@@ -49,7 +57,11 @@ public sealed partial class DeveloperPanel
         var weeklyRow = Kit.Row(Kit.Gap, weeklyLabel, weeklyReminderSwitch);
         weeklyRow.Name = "Weekly Reminder Row";
         ((Stack)weeklyRow.Layout!).Align = Align.Center;
-        content = Kit.Column(Kit.Gap / 2, [Kit.Title("DEV_TITLE"), .. rows, refusedText, saveChangesButton, loadDictionaryButton, weeklyRow, crashTestButton]);
+        fields = Kit.Column(Kit.Gap / 2, rows);
+        fields.Name = "Fields";
+        actions = Kit.Column(Kit.Gap / 2, refusedText, saveChangesButton, loadDictionaryButton, weeklyRow, crashTestButton);
+        actions.Name = "Actions";
+        content = Kit.Column(Kit.Gap / 2, Kit.Title("DEV_TITLE"), fields, actions);
         content.Name = "Content";
 
         restartMessageText = Kit.Body("DEV_RESTART_HINT");
@@ -62,7 +74,48 @@ public sealed partial class DeveloperPanel
 
         var frame = Kit.Dialog(this, Kit.DialogWidth, true, content, contentCrash);
         frame.Membrane.interactable = false;
+        panel = frame.Panel;
         closeButton = frame.Close!;
+    }
+
+    /// <summary>Arranges the panel for the window's shape now and whenever it turns.</summary>
+    private void FollowOrientation()
+    {
+        Arrange(App!.IsPortrait);
+        Subscribe(App.Resized, () => Arrange(App!.IsPortrait));
+    }
+
+    /// <summary>
+    /// The fields over the buttons in portrait; in landscape, too low for that column, the
+    /// buttons stand beside the fields, so every one of them stays on the screen.
+    /// </summary>
+    private void Arrange(bool portrait)
+    {
+        if (portrait == arrangedPortrait)
+        {
+            return;
+        }
+
+        arrangedPortrait = portrait;
+        fields.Parent?.RemoveChild(fields);
+        actions.Parent?.RemoveChild(actions);
+        sideBySide?.Destroy();
+        sideBySide = null;
+        if (portrait)
+        {
+            fields.Width = actions.Width = float.NaN;
+            panel.Width = Kit.DialogWidth;
+            content.Add(fields, actions);
+        }
+        else
+        {
+            var column = (LandscapeWidth - (3 * Kit.Margin)) / 2;
+            fields.Width = actions.Width = column;
+            sideBySide = Kit.Row(Kit.Margin, fields, actions);
+            ((Stack)sideBySide.Layout!).Align = Align.Start;
+            panel.Width = LandscapeWidth;
+            content.Add(sideBySide);
+        }
     }
 
     /// <summary>Marks the refused fields in the wrong colour and says why.</summary>

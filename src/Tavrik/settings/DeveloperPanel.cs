@@ -74,6 +74,7 @@ public sealed partial class DeveloperPanel : Node
         }
 
         Hide();
+        FollowOrientation();
         saveChangesButton.onClick.AddListener(SaveChanges);
         loadDictionaryButton.onClick.AddListener(LoadDictionary);
         crashTestButton.onClick.AddListener(ShowContentCrash);

@@ -79,6 +79,34 @@ public sealed class ProgressAndDeveloperTests
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void In_landscape_the_last_day_of_a_long_month_is_on_the_screen_and_can_be_picked(bool turnedWhileOpen)
+    {
+        using var game = new SettingsGame();
+        var year = DateTime.Now.Year - 30;
+        if (!turnedWhileOpen)
+        {
+            game.Game.Host.Resize(1920, 1080);
+            game.Settle(0.5f);
+        }
+
+        game.Tap("Date Of Birth Button").Tap($"DateOfBirthSettings/Year {year}").Tap("DateOfBirthSettings/Month 1");
+        if (turnedWhileOpen)
+        {
+            game.Game.Host.Resize(1920, 1080);
+            game.Settle(0.5f);
+        }
+
+        var lastDay = $"DateOfBirthSettings/Day {CalendarMath.Blanks(year, 1) + 30}";
+        var cell = game.Find(lastDay);
+        Assert.InRange(cell.CanvasCenter.Y, 0, game.App.CanvasSize.Y - (cell.LayoutHeight / 2));
+        game.Tap(lastDay);
+
+        Assert.Equal(new DateTime(year, 1, 31), new DateTime(Profile.instance.dateOfBirth));
+    }
+
     [Fact]
     public void Opening_the_developer_panel_fetches_the_remote_values_and_puts_them_in_force()
     {

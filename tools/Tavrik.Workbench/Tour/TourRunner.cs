@@ -84,7 +84,7 @@ public sealed class TourRunner(string outputDirectory, string resourceDirectory,
             stop.Night?.Invoke(game, shot.Night);
             Settle(game.App, host);
             host.Capture(Path.Combine(outputDirectory, label));
-            Failures.AddRange(FrameChecks.Labels(game.App).Select(f => $"{label}: {f}"));
+            Failures.AddRange(FrameChecks.Labels(game.App).Concat(FrameChecks.Popups(game.App)).Select(f => $"{label}: {f}"));
         }
 
         // Counted after the game ended, so an error while saving on the way out fails the stop too.
