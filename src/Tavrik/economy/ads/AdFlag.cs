@@ -7,8 +7,6 @@ public sealed class AdFlag
 {
     private int raised;
 
-    public bool IsRaised => Volatile.Read(ref raised) == 1;
-
     public void Raise() => Interlocked.Exchange(ref raised, 1);
 
     /// <summary>Clears the flag; true when it was raised. Two raises before a take count once.</summary>
