@@ -26,47 +26,21 @@ public sealed partial class Learn : Lesson
 
     public Signal OnBackButton { get; } = new();
 
-    public override void AnswerCorrect(bool delayed)
+    public override void AnswerCorrect(bool delayed) => JudgeThen(() => base.AnswerCorrect(delayed), () =>
     {
-        var accepted = CanJudge();
-        base.AnswerCorrect(delayed);
-        if (accepted)
-        {
-            questionControler.PlayAudio();
-            OnCorrectAnswer.Invoke();
-        }
-    }
+        questionControler.PlayAudio();
+        OnCorrectAnswer.Invoke();
+    });
 
-    public override void AnswerWrong(bool delayed)
+    public override void AnswerWrong(bool delayed) => JudgeThen(() => base.AnswerWrong(delayed), () =>
     {
-        var accepted = CanJudge();
-        base.AnswerWrong(delayed);
-        if (accepted)
-        {
-            questionControler.PlayAudio();
-            OnWrongAnswer.Invoke();
-        }
-    }
+        questionControler.PlayAudio();
+        OnWrongAnswer.Invoke();
+    });
 
-    public override void AnswerTimeout(bool delayed)
-    {
-        var accepted = CanJudge();
-        base.AnswerTimeout(delayed);
-        if (accepted)
-        {
-            questionControler.PlayAudio();
-        }
-    }
+    public override void AnswerTimeout(bool delayed) => JudgeThen(() => base.AnswerTimeout(delayed), questionControler.PlayAudio);
 
-    public override void AnswerHelp(bool delayed)
-    {
-        var accepted = CanJudge();
-        base.AnswerHelp(delayed);
-        if (accepted)
-        {
-            questionControler.PlayAudio();
-        }
-    }
+    public override void AnswerHelp(bool delayed) => JudgeThen(() => base.AnswerHelp(delayed), questionControler.PlayAudio);
 
     public override void ShowNextCard()
     {
@@ -104,46 +78,14 @@ public sealed partial class Learn : Lesson
         }
 
         var withArticle = profile.wordArticle == Profile.ArticleType.WithArticle;
-        var list = Dictionary.instance.GetAnswerWordIdList(wordListCourse, wordListNative, activeWordId, choices - 1);
-        list.Add(activeWordId);
-        Dictionary.ShuffleList(list);
-        var answers = answerListControler!;
-        answers.ShowAnswerList(list, activeWordId, Dictionary.SourceType.Course, Dictionary.SourceType.Course, withArticle);
-        answers.EnableInput();
-        if (!IsExam && !profile.effects.questionWithTimer)
-        {
-            questionControler.HideTimer();
-        }
-
-        questionControler.timer!.timeAmount = seconds;
-        questionControler.OnAssetsReady.RemoveAllListeners();
-        questionControler.OnAssetsReady.AddListener(() => answers.minDelay = questionControler.GetAudioClipLength());
-        questionControler.ShowQuestion(skill, activeWordId, withArticle, "", EnableLessonExamMenu);
+        var answers = ShowChoices(choices, Dictionary.SourceType.Course, withArticle);
+        ShowQuestion(seconds, withArticle, () => answers.minDelay = questionControler.GetAudioClipLength());
         HoldIfPaused();
-    }
-
-    public override void LessonComplete()
-    {
-        base.LessonComplete();
-        ReportEnd(LessonResult.Kind.LessonComplete);
-    }
-
-    public override void ExamPassed()
-    {
-        base.ExamPassed();
-        ReportEnd(LessonResult.Kind.ExamPassed);
-    }
-
-    public override void ExamFailed()
-    {
-        base.ExamFailed();
-        ReportEnd(LessonResult.Kind.ExamFailed);
     }
 
     protected override void OnStarted()
     {
         base.OnStarted();
-        ReportStart();
         ArmTutorials(TutorialCatalog.Lesson, [questionControler, answerListControler, lessonMenuHelpButton], OnCorrectAnswer, OnWrongAnswer);
     }
 }

@@ -245,6 +245,43 @@ public abstract partial class Lesson
         questionControler.Resume();
     }
 
+    /// <summary>Runs a base answer handler, then the screen's reaction when the card could be judged as it came.</summary>
+    protected void JudgeThen(Action record, Action reaction)
+    {
+        var accepted = CanJudge();
+        record();
+        if (accepted)
+        {
+            reaction();
+        }
+    }
+
+    /// <summary>Shows the card's choices: other words of the run's lessons and the card's own, shuffled, named from <paramref name="source"/>.</summary>
+    protected AnswerList ShowChoices(int choices, Dictionary.SourceType source, bool withArticle)
+    {
+        var list = Dictionary.instance.GetAnswerWordIdList(wordListCourse, wordListNative, activeWordId, choices - 1);
+        list.Add(activeWordId);
+        Dictionary.ShuffleList(list);
+        var answers = answerListControler!;
+        answers.ShowAnswerList(list, activeWordId, source, Dictionary.SourceType.Course, withArticle);
+        answers.EnableInput();
+        return answers;
+    }
+
+    /// <summary>Sets the card's timer (hidden in a lesson without the timer effect) and shows its question; <paramref name="onAssetsReady"/> runs once its voice is loaded.</summary>
+    protected void ShowQuestion(float seconds, bool withArticle, Action onAssetsReady)
+    {
+        if (!IsExam && !Profile.instance.effects.questionWithTimer)
+        {
+            questionControler.HideTimer();
+        }
+
+        questionControler.timer!.timeAmount = seconds;
+        questionControler.OnAssetsReady.RemoveAllListeners();
+        questionControler.OnAssetsReady.AddListener(onAssetsReady);
+        questionControler.ShowQuestion(skill, activeWordId, withArticle, "", EnableLessonExamMenu);
+    }
+
     /// <summary>A card shown during a pause (under a tutorial) waits with its timer standing and its choices off.</summary>
     protected void HoldIfPaused()
     {

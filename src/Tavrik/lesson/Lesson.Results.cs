@@ -7,13 +7,84 @@ using Tavrik.Platform;
 namespace Tavrik.Lesson;
 
 // The four ways a run ends. Each computes the run's numbers and hands them to its result popup,
-// which stores the record and the experience points.
+// which stores the record and the experience points, then sends the analytics report of the end.
 public abstract partial class Lesson
 {
     /// <summary>The numbers handed to the last result popup; none while the run goes on.</summary>
     public LessonResult? result { get; private set; }
 
     public virtual void LessonComplete()
+    {
+        CompleteLesson();
+        ReportEvent("lesson_complete", withId: true);
+    }
+
+    public virtual void ExamPassed()
+    {
+        PassExam();
+        ReportEvent("exam_passed", withId: false);
+        if (UniversalAnalyticsApp.instance.isReady)
+        {
+            UniversalAnalyticsEvents.instance.LogEvent($"{skill.ToString().ToLowerInvariant()}_exam_passed_{Decimal(level)}", []);
+        }
+    }
+
+    public virtual void ExamFailed()
+    {
+        if (Finish("Exam Failed"))
+        {
+            ShowResult(new LessonResult(LessonResult.Kind.ExamFailed, skill, level, id, LessonScore.ExamPercent(totalCorrectAnswer, totalQuestion), 0, 0, 0, lessonType));
+        }
+
+        ReportEvent("exam_failed", withId: false);
+    }
+
+    public void CustomComplete()
+    {
+        if (Finish("Custom Complete"))
+        {
+            ShowResult(new LessonResult(
+                LessonResult.Kind.CustomComplete,
+                skill,
+                0,
+                0,
+                LessonScore.LessonPercent(totalCorrectAnswer, totalWrongAnswer, totalQuestion),
+                LessonScore.Seconds(totalTime, totalTimeWhilePaused),
+                0,
+                0,
+                lessonType));
+        }
+    }
+
+    /// <summary>The analytics report of the screen's skill, as "learn_lesson_complete" with its level and id.</summary>
+    private void ReportEvent(string what, bool withId)
+    {
+        if (!UniversalAnalyticsApp.instance.isReady)
+        {
+            return;
+        }
+
+        var name = $"{skill.ToString().ToLowerInvariant()}_{what}";
+        var parameters = withId
+            ? new[] { new Parameter("level", Decimal(level)), new Parameter("id", Decimal(id)) }
+            : new[] { new Parameter("level", Decimal(level)) };
+        UniversalAnalyticsEvents.instance.LogEvent(name, parameters);
+    }
+
+    /// <summary>The analytics start report of a lesson or an exam.</summary>
+    private void ReportStart()
+    {
+        if (lessonType == Profile.LessonType.Lesson)
+        {
+            ReportEvent("lesson_start", withId: true);
+        }
+        else if (IsExam)
+        {
+            ReportEvent("exam_start", withId: false);
+        }
+    }
+
+    private void CompleteLesson()
     {
         if (!Finish("Lesson Complete"))
         {
@@ -52,7 +123,7 @@ public abstract partial class Lesson
         achievements?.UpdateStep(eStepType.TotalLessonsMastered, profile.GetLessonsMasteredCount([.. Profile.Skills]));
     }
 
-    public virtual void ExamPassed()
+    private void PassExam()
     {
         if (!Finish("Exam Passed"))
         {
@@ -77,81 +148,6 @@ public abstract partial class Lesson
         }
 
         AchievementManager.instance?.UpdateStep(eStepType.ExamPerfectStick, perfect ? 1 : 0);
-    }
-
-    public virtual void ExamFailed()
-    {
-        if (Finish("Exam Failed"))
-        {
-            ShowResult(new LessonResult(LessonResult.Kind.ExamFailed, skill, level, id, LessonScore.ExamPercent(totalCorrectAnswer, totalQuestion), 0, 0, 0, lessonType));
-        }
-    }
-
-    public void CustomComplete()
-    {
-        if (Finish("Custom Complete"))
-        {
-            ShowResult(new LessonResult(
-                LessonResult.Kind.CustomComplete,
-                skill,
-                0,
-                0,
-                LessonScore.LessonPercent(totalCorrectAnswer, totalWrongAnswer, totalQuestion),
-                LessonScore.Seconds(totalTime, totalTimeWhilePaused),
-                0,
-                0,
-                lessonType));
-        }
-    }
-
-    /// <summary>The analytics report of the screen's skill, as "learn_lesson_complete" with its level and id.</summary>
-    protected void ReportEvent(string what, bool withId)
-    {
-        if (!UniversalAnalyticsApp.instance.isReady)
-        {
-            return;
-        }
-
-        var name = $"{skill.ToString().ToLowerInvariant()}_{what}";
-        var parameters = withId
-            ? new[] { new Parameter("level", Decimal(level)), new Parameter("id", Decimal(id)) }
-            : new[] { new Parameter("level", Decimal(level)) };
-        UniversalAnalyticsEvents.instance.LogEvent(name, parameters);
-    }
-
-    /// <summary>The analytics reports of a run's end, sent by the screens after the result operation.</summary>
-    protected void ReportEnd(LessonResult.Kind kind)
-    {
-        switch (kind)
-        {
-            case LessonResult.Kind.LessonComplete:
-                ReportEvent("lesson_complete", withId: true);
-                break;
-            case LessonResult.Kind.ExamPassed:
-                ReportEvent("exam_passed", withId: false);
-                if (UniversalAnalyticsApp.instance.isReady)
-                {
-                    UniversalAnalyticsEvents.instance.LogEvent($"{skill.ToString().ToLowerInvariant()}_exam_passed_{Decimal(level)}", []);
-                }
-
-                break;
-            case LessonResult.Kind.ExamFailed:
-                ReportEvent("exam_failed", withId: false);
-                break;
-        }
-    }
-
-    /// <summary>The analytics start report of a lesson or an exam.</summary>
-    protected void ReportStart()
-    {
-        if (lessonType == Profile.LessonType.Lesson)
-        {
-            ReportEvent("lesson_start", withId: true);
-        }
-        else if (IsExam)
-        {
-            ReportEvent("exam_start", withId: false);
-        }
     }
 
     private bool IsPerfect => hintUsedTimes == 0 && totalWrongAnswer == 0;

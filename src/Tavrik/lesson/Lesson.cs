@@ -109,10 +109,22 @@ public abstract partial class Lesson : GameScreen
         }
     }
 
-    /// <summary>The start hook: chrome, back key, the word pools, the cut list and the first card.</summary>
+    /// <summary>The start hook: chrome, back key, the word pools, the cut list, the first card and the start report.</summary>
     protected override void OnStarted()
     {
         base.OnStarted();
+        StartRun();
+        ReportStart();
+    }
+
+    protected override void OnDestroyed()
+    {
+        AudioManager.instance?.MuffleMusic(1);
+        base.OnDestroyed();
+    }
+
+    private void StartRun()
+    {
         ConnectChrome();
         ConnectBackKey();
 
@@ -156,12 +168,6 @@ public abstract partial class Lesson : GameScreen
         ShowNextCard();
         AudioManager.instance?.MuffleMusic(LessonMusicVolume);
         Tavrik.Economy.Ads.AdManager.instance?.PreloadRewardedAd(Tavrik.Economy.Ads.AdManager.instance.ContinueExam, null);
-    }
-
-    protected override void OnDestroyed()
-    {
-        AudioManager.instance?.MuffleMusic(1);
-        base.OnDestroyed();
     }
 
     /// <summary>Leaves the run without a result.</summary>

@@ -25,27 +25,18 @@ public sealed partial class Listen : Lesson
 
     public Signal OnBackButton { get; } = new();
 
-    public override void AnswerCorrect(bool delayed)
+    // The first pick is recorded at once, whatever the choice list asks.
+    public override void AnswerCorrect(bool delayed) => JudgeThen(() => base.AnswerCorrect(false), () =>
     {
-        var accepted = CanJudge();
-        base.AnswerCorrect(false);
-        if (accepted)
-        {
-            questionControler.Reveal();
-            OnCorrectAnswer.Invoke();
-        }
-    }
+        questionControler.Reveal();
+        OnCorrectAnswer.Invoke();
+    });
 
-    public override void AnswerWrong(bool delayed)
+    public override void AnswerWrong(bool delayed) => JudgeThen(() => base.AnswerWrong(false), () =>
     {
-        var accepted = CanJudge();
-        base.AnswerWrong(false);
-        if (accepted)
-        {
-            questionControler.Reveal();
-            OnWrongAnswer.Invoke();
-        }
-    }
+        questionControler.Reveal();
+        OnWrongAnswer.Invoke();
+    });
 
     public override void AnswerTimeout(bool delayed)
     {
@@ -78,51 +69,19 @@ public sealed partial class Listen : Lesson
         var profile = Profile.instance;
         var (choices, seconds) = CardRules.Listen(IsExam, profile.GetWordProgressInPercent(skill, activeWordId));
         var withArticle = profile.wordArticle == Profile.ArticleType.WithArticle;
-        var list = Dictionary.instance.GetAnswerWordIdList(wordListCourse, wordListNative, activeWordId, choices - 1);
-        list.Add(activeWordId);
-        Dictionary.ShuffleList(list);
-        var answers = answerListControler!;
-        answers.ShowAnswerList(list, activeWordId, Dictionary.SourceType.Native, Dictionary.SourceType.Course, false);
-        answers.EnableInput();
-        if (!IsExam && !profile.effects.questionWithTimer)
-        {
-            questionControler.HideTimer();
-        }
-
+        ShowChoices(choices, Dictionary.SourceType.Native, withArticle: false);
         if (isDebugBuild)
         {
             Log.Info("Answer: " + Dictionary.instance.GetWordById(Dictionary.SourceType.Native, activeWordId).name);
         }
 
-        questionControler.timer!.timeAmount = seconds;
-        questionControler.OnAssetsReady.RemoveAllListeners();
-        questionControler.OnAssetsReady.AddListener(questionControler.PlayAudio);
-        questionControler.ShowQuestion(skill, activeWordId, withArticle, "", EnableLessonExamMenu);
+        ShowQuestion(seconds, withArticle, questionControler.PlayAudio);
         HoldIfPaused();
-    }
-
-    public override void LessonComplete()
-    {
-        base.LessonComplete();
-        ReportEnd(LessonResult.Kind.LessonComplete);
-    }
-
-    public override void ExamPassed()
-    {
-        base.ExamPassed();
-        ReportEnd(LessonResult.Kind.ExamPassed);
-    }
-
-    public override void ExamFailed()
-    {
-        base.ExamFailed();
-        ReportEnd(LessonResult.Kind.ExamFailed);
     }
 
     protected override void OnStarted()
     {
         base.OnStarted();
-        ReportStart();
         if (IsExam)
         {
             Tavrik.Navigation.SideMenu.instance?.HideTutorial();

@@ -5,7 +5,6 @@ namespace Tavrik.Settings;
 /// <summary>The developer panel's six numbers, read from their texts; a text that is no whole number, or a level below 1, is refused.</summary>
 public static class WalletEdit
 {
-    public const int FieldCount = 6;
     public const int FirstLevelField = 3;
 
     /// <summary>The numbers, or null with the indices of the refused texts.</summary>

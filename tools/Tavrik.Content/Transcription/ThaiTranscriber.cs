@@ -57,32 +57,17 @@ public sealed class ThaiTranscriber : INativeTranscriber
         ["s"] = "ส",
     };
 
-    private static readonly Dictionary<string, string> Finals = new(StringComparer.Ordinal)
+    // A final is written with the initial's letter but for these: the unaspirated stops, the
+    // finals' own ธ and ส, and a silent h.
+    private static readonly Dictionary<string, string> Finals = new(Initials, StringComparer.Ordinal)
     {
         ["p"] = "ป",
-        ["b"] = "บ",
         ["t"] = "ต",
-        ["d"] = "ด",
         ["k"] = "ก",
-        ["g"] = "ก",
-        ["f"] = "ฟ",
         ["v"] = "ฟ",
-        ["θ"] = "ธ",
         ["ð"] = "ธ",
         ["s"] = "ส",
-        ["z"] = "ซ",
-        ["ʃ"] = "ช",
-        ["ʒ"] = "ช",
-        ["tʃ"] = "ช",
-        ["dʒ"] = "จ",
         ["h"] = "",
-        ["m"] = "ม",
-        ["n"] = "น",
-        ["ŋ"] = "ง",
-        ["l"] = "ล",
-        ["r"] = "ร",
-        ["w"] = "ว",
-        ["j"] = "ย",
     };
 
     // Vowel forms around the initial C: in an open syllable, in an open one that ends the

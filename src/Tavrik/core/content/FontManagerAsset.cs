@@ -59,10 +59,6 @@ public sealed partial class FontManagerAsset
 
     public List<Rune> missingCharacterList = [];
 
-    /// <summary>The interface texts of a localization table, for <see cref="keyTexts"/>.</summary>
-    public static Func<string, IEnumerable<(string Name, string? Text)>> KeyTextsOf(LocalizationTable table) =>
-        code => table.keys.Select(k => (k.name, table.GetText(k.name, code)));
-
     public FontLibrary? GetFontAsset() => fontAsset;
 
     public List<Rune> GetRequiredCharacterList() => requiredCharacterList;

@@ -51,14 +51,6 @@ public sealed class PreferenceStore
 
     public void SetFloat(string key, float value) => Write(key, FloatTag, value.ToString("R", CultureInfo.InvariantCulture));
 
-    public void DeleteKey(string key)
-    {
-        if (values.Remove(key))
-        {
-            Changed();
-        }
-    }
-
     /// <summary>Writes the store now when anything changed since the last write.</summary>
     public void Save()
     {

@@ -39,56 +39,37 @@ internal static class ProfileRepair
         return result;
     }
 
-    public static List<LessonListProgress> LessonLists(List<LessonListProgress> loaded, List<LessonListProgress> current)
-    {
-        var list = PerSkill(loaded, current, e => e.skill);
-        foreach (var entry in list)
-        {
-            entry.lessonList ??= [];
-            entry.lessonList.RemoveAll(r => r is null);
-        }
+    public static List<LessonListProgress> LessonLists(List<LessonListProgress> loaded, List<LessonListProgress> current) =>
+        Mended(PerSkill(loaded, current, e => e.skill), e => e.lessonList = Cleaned(e.lessonList));
 
-        return list;
-    }
-
-    public static List<WordListProgress> WordLists(List<WordListProgress> loaded, List<WordListProgress> current)
-    {
-        var list = PerSkill(loaded, current, e => e.skill);
-        foreach (var entry in list)
+    public static List<WordListProgress> WordLists(List<WordListProgress> loaded, List<WordListProgress> current) =>
+        Mended(PerSkill(loaded, current, e => e.skill), e =>
         {
-            entry.wordList ??= [];
-            entry.wordList.RemoveAll(r => r is null);
-            foreach (var word in entry.wordList)
+            e.wordList = Cleaned(e.wordList);
+            foreach (var word in e.wordList)
             {
                 word.id ??= "";
                 word.history ??= [];
             }
-        }
+        });
 
+    public static List<ExamFailStatsList> ExamLists(List<ExamFailStatsList> loaded, List<ExamFailStatsList> current) =>
+        Mended(PerSkill(loaded, current, e => e.skill), e => e.examList = Cleaned(e.examList));
+
+    public static List<IgnoreWordType> IgnoreLists(List<IgnoreWordType> loaded, List<IgnoreWordType> current) =>
+        Mended(PerSkill(loaded, current, e => e.skill), e => e.wordIdList = Cleaned(e.wordIdList));
+
+    private static List<T> Mended<T>(List<T> list, Action<T> mend)
+    {
+        list.ForEach(mend);
         return list;
     }
 
-    public static List<ExamFailStatsList> ExamLists(List<ExamFailStatsList> loaded, List<ExamFailStatsList> current)
+    // An inner list that is there, without null elements.
+    private static List<T> Cleaned<T>(List<T>? list)
     {
-        var list = PerSkill(loaded, current, e => e.skill);
-        foreach (var entry in list)
-        {
-            entry.examList ??= [];
-            entry.examList.RemoveAll(r => r is null);
-        }
-
-        return list;
-    }
-
-    public static List<IgnoreWordType> IgnoreLists(List<IgnoreWordType> loaded, List<IgnoreWordType> current)
-    {
-        var list = PerSkill(loaded, current, e => e.skill);
-        foreach (var entry in list)
-        {
-            entry.wordIdList ??= [];
-            entry.wordIdList.RemoveAll(id => id is null);
-        }
-
+        list ??= [];
+        list.RemoveAll(e => e is null);
         return list;
     }
 }

@@ -83,17 +83,6 @@ public sealed class DotSlider : Node
         increase.onClick.AddListener(Increase);
     }
 
-    /// <summary>The dots without buttons, for a slider that only shows.</summary>
-    public DotSlider WithoutButtons()
-    {
-        foreach (var dot in dots)
-        {
-            AddChild(dot.Face);
-        }
-
-        return this;
-    }
-
     public void Increase()
     {
         if (progress < max)

@@ -35,8 +35,6 @@ public static partial class Kit
 
     public static Label Title(string key, params StringParameter[] parameters) => Text(key, TitleSize, FontWeight.ExtraBold, null, parameters);
 
-    public static Label Heading(string key, params StringParameter[] parameters) => Text(key, HeadingSize, FontWeight.ExtraBold, null, parameters);
-
     public static Label Body(string key, params StringParameter[] parameters) => Text(key, BodySize, FontWeight.SemiBold, null, parameters);
 
     public static Label Caption(string key, params StringParameter[] parameters) => Text(key, CaptionSize, FontWeight.SemiBold, Colors.Muted, parameters);

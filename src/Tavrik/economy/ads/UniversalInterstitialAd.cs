@@ -37,26 +37,10 @@ public sealed class UniversalInterstitialAd(IAdsSdk sdk, Func<long> birthDateTic
     {
         while (true)
         {
-            if (adLoaded.Take())
-            {
-                OnAdLoaded.Invoke();
-            }
-
-            if (adFailedToLoad.Take())
-            {
-                OnAdFailedToLoad.Invoke();
-            }
-
-            if (adOpening.Take())
-            {
-                OnAdOpening.Invoke();
-            }
-
-            if (adClosed.Take())
-            {
-                OnAdClosed.Invoke();
-            }
-
+            adLoaded.RelayTo(OnAdLoaded);
+            adFailedToLoad.RelayTo(OnAdFailedToLoad);
+            adOpening.RelayTo(OnAdOpening);
+            adClosed.RelayTo(OnAdClosed);
             yield return Wait.EndOfFrame;
         }
     }

@@ -70,35 +70,16 @@ public sealed class UniversalRewardedAd(IAdsSdk sdk, Func<long> birthDateTicks)
 
     private void Pass()
     {
-        if (adLoaded.Take())
-        {
-            OnAdLoaded.Invoke();
-        }
-
-        if (adFailedToLoad.Take())
-        {
-            OnAdFailedToLoad.Invoke();
-        }
-
-        if (adOpening.Take())
-        {
-            OnAdOpening.Invoke();
-        }
-
-        if (adFailedToShow.Take())
-        {
-            OnAdFailedToShow.Invoke();
-        }
-
+        adLoaded.RelayTo(OnAdLoaded);
+        adFailedToLoad.RelayTo(OnAdFailedToLoad);
+        adOpening.RelayTo(OnAdOpening);
+        adFailedToShow.RelayTo(OnAdFailedToShow);
         if (userEarnedReward.Take())
         {
             OnUserEarnedReward.Invoke(userEarnedRewardValue);
         }
 
-        if (adClosed.Take())
-        {
-            OnAdClosed.Invoke();
-        }
+        adClosed.RelayTo(OnAdClosed);
     }
 
     private void CreateRealAdReward(string unitId)

@@ -73,18 +73,6 @@ public sealed class Tutorial : Node
         firstStep.Show();
     }
 
-    /// <summary>Shows the tutorial unless the profile records it as seen.</summary>
-    public bool ShowIfNew()
-    {
-        if (IsCompleted)
-        {
-            return false;
-        }
-
-        Show();
-        return true;
-    }
-
     /// <summary>The side menu's tutorial item: forget that it was seen and show it from its first page.</summary>
     public void ShowAgain()
     {

@@ -61,11 +61,6 @@ public sealed class TutorialPointer : Node
     /// <summary>Raised when a tap on the membrane falls inside the marker.</summary>
     public Signal OnClick { get; } = new();
 
-    /// <summary>The offset of the move loop now, in canvas units (zero for holes, hands and still arrows).</summary>
-    public Vector2 LoopOffset => visual.Position;
-
-    public float LoopScale => visual.Scale.X;
-
     /// <summary>Points the marker at a target and restarts its animation from the new place.</summary>
     public void PointToObject(Node? target)
     {

@@ -80,33 +80,7 @@ public sealed partial class Write : Lesson
 
         var frames = letterList.ShowLetterList(cardText, difficulty, () => { });
         letterList.EnableInput();
-        if (!IsExam && !profile.effects.questionWithTimer)
-        {
-            questionControler.HideTimer();
-        }
-
-        questionControler.timer!.timeAmount = frames * WriteRules.SecondsPerFrame;
-        questionControler.OnAssetsReady.RemoveAllListeners();
-        questionControler.OnAssetsReady.AddListener(() => letterList.minDelay = questionControler.GetAudioClipLength());
-        questionControler.ShowQuestion(skill, activeWordId, withArticle, "", EnableLessonExamMenu);
-    }
-
-    public override void LessonComplete()
-    {
-        base.LessonComplete();
-        ReportEnd(LessonResult.Kind.LessonComplete);
-    }
-
-    public override void ExamPassed()
-    {
-        base.ExamPassed();
-        ReportEnd(LessonResult.Kind.ExamPassed);
-    }
-
-    public override void ExamFailed()
-    {
-        base.ExamFailed();
-        ReportEnd(LessonResult.Kind.ExamFailed);
+        ShowQuestion(frames * WriteRules.SecondsPerFrame, withArticle, () => letterList.minDelay = questionControler.GetAudioClipLength());
     }
 
     protected override void OnCreated()
@@ -124,7 +98,6 @@ public sealed partial class Write : Lesson
         }
 
         base.OnStarted();
-        ReportStart();
         PrepareSpecialCharacterTutorial();
         if (SideMenu.instance is { } menu)
         {

@@ -9,7 +9,6 @@ public static class MapTutorials
 {
     public const string LevelPage = "Step1";
     public const string TapPage = "Step2";
-    public const string WalletPage = "Step2";
     public const string StartPage = "Step3";
     public const string FirstLessonHole = "Membrane Hole Lesson1";
     public const string StartHole = "Membrane Hole Start";

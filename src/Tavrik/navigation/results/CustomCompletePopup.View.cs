@@ -7,8 +7,6 @@ namespace Tavrik.Navigation.Results;
 
 public sealed partial class CustomCompletePopup
 {
-    private ResultArrangement arrangement = null!;
-
     public Label title { get; private set; } = null!;
 
     public GradeStars grade { get; private set; } = null!;
@@ -23,36 +21,20 @@ public sealed partial class CustomCompletePopup
 
     private void BuildView()
     {
-        var frame = Kit.Dialog(this);
-        membraneButton = frame.Membrane;
-        closeButton = frame.Close;
+        var frame = BuildDialog();
         title = Kit.Title("POPUP_CUSTOM_COMPLETE");
         grade = new GradeStars();
         var time = new ResultTile("Time", "popup_stopwatch");
         timeScore = time.Value;
-        tipMessageText = Kit.Caption("LOADING_TIP_1");
-        tipMessageText.Wrap = true;
-
-        // The tip wraps onto more lines rather than shrinking out of reach.
-        tipMessageText.MinFontSize = tipMessageText.FontSize;
+        tipMessageText = Tip();
         homeButton = Kit.IconButton("home", name: "Home");
-        var again = Kit.PrimaryButton("POPUP_NEW_CUSTOM_LESSON");
-        again.Name = "Again";
-        again.Grow = 1;
-        again.Width = 0;
-        repeatButton = again;
+        repeatButton = WideButton("POPUP_NEW_CUSTOM_LESSON", "Again");
 
-        arrangement = new ResultArrangement(
-            frame.Panel,
+        Arrange(
+            frame,
             [Icon.Named("popup_party", 150), title],
             [grade, Kit.Row(Kit.Gap, time), tipMessageText],
             null,
             Kit.Row(Kit.Gap, homeButton, repeatButton));
-    }
-
-    protected override void OnCreated()
-    {
-        arrangement.Apply(App!.IsPortrait);
-        Subscribe(App.Resized, () => arrangement.Apply(App!.IsPortrait));
     }
 }

@@ -8,13 +8,10 @@ namespace Tavrik.Navigation.Results;
 /// The end of a custom lesson (favourite, difficult, old or random words): grade and time, and a
 /// way back to the custom-lesson choice or into a fresh draw of the same kind. It stores nothing.
 /// </summary>
-public sealed partial class CustomCompletePopup : SingletonPopup<CustomCompletePopup>
+public sealed partial class CustomCompletePopup : ResultPopup<CustomCompletePopup>
 {
-    private readonly ResultExit exit = new();
-
     public CustomCompletePopup()
     {
-        closeOnMembraneClick = false;
         BuildView();
         homeButton.onClick.AddListener(Home);
         repeatButton.onClick.AddListener(Repeat);
@@ -25,8 +22,6 @@ public sealed partial class CustomCompletePopup : SingletonPopup<CustomCompleteP
     public int time { get; private set; }
 
     public Profile.LessonType lessonType { get; private set; }
-
-    public LevelMapRequest? Leaving => exit.Taken;
 
     public void Show(Profile.SkillType skill, int progress, int time, Profile.LessonType lessonType)
     {
@@ -40,24 +35,7 @@ public sealed partial class CustomCompletePopup : SingletonPopup<CustomCompleteP
         ResultSound.Play(this, ResultSound.Ding);
     }
 
-    public override void Initialize()
-    {
-        base.Initialize();
-        closeButton?.onClick.RemoveAllListeners();
-        closeButton?.onClick.AddListener(Home);
-        ResultBack.Bind(Home, registerBackKey: true);
-    }
-
-    public void Home() => Leave(new LevelMapRequest(skill) { autoOpenCustom = true }, homeButton);
+    public override void Home() => Leave(new LevelMapRequest(skill) { autoOpenCustom = true }, homeButton);
 
     public void Repeat() => Leave(new LevelMapRequest(skill) { autoStartCustom = true, lesstonType = lessonType }, repeatButton);
-
-    private void Leave(LevelMapRequest request, ButtonAnimated pressed)
-    {
-        if (exit.Leave(request, 0))
-        {
-            pressed.interactable = false;
-            ResultBack.Unbind();
-        }
-    }
 }

@@ -13,8 +13,6 @@ public sealed partial class ExamFailedPopup
     private const float SkipSeconds = 0.5f;
     private const float BarHeight = 36;
 
-    private ResultArrangement arrangement = null!;
-
     public Label title { get; private set; } = null!;
 
     public GradeStars grade { get; private set; } = null!;
@@ -39,18 +37,12 @@ public sealed partial class ExamFailedPopup
 
     private void BuildView()
     {
-        var frame = Kit.Dialog(this);
-        membraneButton = frame.Membrane;
-        closeButton = frame.Close;
+        var frame = BuildDialog();
         title = Kit.Title("POPUP_EXAM_FAILED");
         grade = new GradeStars();
         progressSlider = new ScoreBar(Kit.Colors.Wrong, BarHeight, "Score Bar");
         progressText = Kit.Plain("0%", Kit.HeadingSize, FontWeight.ExtraBold, name: "Score");
-        tipMessageText = Kit.Caption("LOADING_TIP_1");
-        tipMessageText.Wrap = true;
-
-        // The tip wraps onto more lines rather than shrinking out of reach.
-        tipMessageText.MinFontSize = tipMessageText.FontSize;
+        tipMessageText = Tip();
 
         // Dark on the yellow face, as the other yellow buttons: white would not read on it.
         var skip = Kit.PrimaryButton("POPUP_SKIP_EXAM", Kit.Colors.Reward, "skip-exam");
@@ -63,24 +55,14 @@ public sealed partial class ExamFailedPopup
         skipOffer.Name = "Skip Offer";
 
         repeatButton = Kit.IconButton("replay", name: "Repeat");
-        var home = Kit.PrimaryButton("POPUP_CONTINUE");
-        home.Name = "Continue";
-        home.Grow = 1;
-        home.Width = 0;
-        homeButton = home;
+        homeButton = WideButton("POPUP_CONTINUE", "Continue");
 
-        arrangement = new ResultArrangement(
-            frame.Panel,
+        Arrange(
+            frame,
             [Icon.Named("popup_cross", 130), title],
             [grade, progressText, progressSlider, tipMessageText],
             skipOffer,
             Kit.Row(Kit.Gap, repeatButton, homeButton));
-    }
-
-    protected override void OnCreated()
-    {
-        arrangement.Apply(App!.IsPortrait);
-        Subscribe(App.Resized, () => arrangement.Apply(App!.IsPortrait));
     }
 
     private void AnimateScore(int score, Action done)

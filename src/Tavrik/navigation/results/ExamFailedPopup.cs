@@ -11,15 +11,12 @@ namespace Tavrik.Navigation.Results;
 /// A failed exam: stores its record, counts the failure and offers to skip the exam, which
 /// opens the next level as a pass would. The back key stays with the exercise screen.
 /// </summary>
-public sealed partial class ExamFailedPopup : SingletonPopup<ExamFailedPopup>
+public sealed partial class ExamFailedPopup : ResultPopup<ExamFailedPopup>
 {
     public const string SkipExamFailKey = "skip_exam_fail";
 
-    private readonly ResultExit exit = new();
-
     public ExamFailedPopup()
     {
-        closeOnMembraneClick = false;
         BuildView();
         skipButton.onClick.AddListener(() =>
         {
@@ -45,8 +42,6 @@ public sealed partial class ExamFailedPopup : SingletonPopup<ExamFailedPopup>
     public float newExamFailedCount { get; private set; } = Profile.ExamSkipAfterFailCount;
 
     public float skipExamFail { get; private set; }
-
-    public LevelMapRequest? Leaving => exit.Taken;
 
     public void Show(Profile.SkillType skill, int level, int progress)
     {
@@ -86,13 +81,7 @@ public sealed partial class ExamFailedPopup : SingletonPopup<ExamFailedPopup>
         ResultSound.Play(this, ResultSound.Refusal);
     }
 
-    public override void Initialize()
-    {
-        base.Initialize();
-        closeButton?.onClick.RemoveAllListeners();
-        closeButton?.onClick.AddListener(Home);
-        ResultBack.Bind(Home, registerBackKey: false);
-    }
+    protected override bool OwnsBackKey => false;
 
     /// <summary>Writes the exam's record and saves; the level stays where it was.</summary>
     public void StoreResult()
@@ -114,16 +103,7 @@ public sealed partial class ExamFailedPopup : SingletonPopup<ExamFailedPopup>
         profile.Save();
     }
 
-    public void Home() => Leave(new LevelMapRequest(skill), homeButton);
+    public override void Home() => Leave(new LevelMapRequest(skill), homeButton);
 
     public void RepeatExam() => Leave(new LevelMapRequest(skill) { autoStartExam = level }, repeatButton);
-
-    private void Leave(LevelMapRequest request, ButtonAnimated pressed)
-    {
-        if (exit.Leave(request, 0))
-        {
-            pressed.interactable = false;
-            ResultBack.Unbind();
-        }
-    }
 }

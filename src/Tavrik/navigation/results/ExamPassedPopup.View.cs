@@ -15,7 +15,6 @@ public sealed partial class ExamPassedPopup
     private const float BobUpSeconds = 0.35f;
     private const float BobDownSeconds = 0.75f;
 
-    private ResultArrangement arrangement = null!;
     private Tween? bob;
 
     public Label title { get; private set; } = null!;
@@ -38,9 +37,7 @@ public sealed partial class ExamPassedPopup
 
     private void BuildView()
     {
-        var frame = Kit.Dialog(this);
-        membraneButton = frame.Membrane;
-        closeButton = frame.Close;
+        var frame = BuildDialog();
         title = Kit.Title("POPUP_EXAM_PASSED");
         grade = new GradeStars();
         var xp = new ResultTile("Experience", "popup_sun");
@@ -58,32 +55,18 @@ public sealed partial class ExamPassedPopup
         var levelTile = new Surface(Kit.Colors.Well, "Level Tile") { CornerRadius = Kit.Radius, Grow = 1, Width = 0, Height = TileHeight, Layout = new Platform.Stack(Axis.Vertical, Kit.Gap / 3) { Align = Align.Center, Justify = Justify.Center } };
         levelTile.Add(Kit.Caption("POPUP_NEXT_LEVEL"), slot);
 
-        tipMessageText = Kit.Caption("LOADING_TIP_1");
-        tipMessageText.Wrap = true;
-
-        // The tip wraps onto more lines rather than shrinking out of reach.
-        tipMessageText.MinFontSize = tipMessageText.FontSize;
+        tipMessageText = Tip();
         topPanel = new UserTopPanel();
         repeatButton = Kit.IconButton("replay", name: "Repeat");
-        var home = Kit.PrimaryButton("POPUP_CONTINUE");
-        home.Name = "Continue";
-        home.Grow = 1;
-        home.Width = 0;
-        homeButton = home;
+        homeButton = WideButton("POPUP_CONTINUE", "Continue");
         var cap = Icon.Named("popup_graduation", 150);
 
-        arrangement = new ResultArrangement(
-            frame.Panel,
+        Arrange(
+            frame,
             [cap, title],
             [grade, Kit.Row(Kit.Gap, xp, levelTile), tipMessageText],
             topPanel,
             Kit.Row(Kit.Gap, repeatButton, homeButton));
-    }
-
-    protected override void OnCreated()
-    {
-        arrangement.Apply(App!.IsPortrait);
-        Subscribe(App.Resized, () => arrangement.Apply(App!.IsPortrait));
     }
 
     private void BobBadge()

@@ -10,13 +10,10 @@ namespace Tavrik.Navigation.Results;
 /// A passed exam: stores its record, opens the next level of the skill, adds the experience and
 /// shows the new level with the exam's top list. Exams pay no coins.
 /// </summary>
-public sealed partial class ExamPassedPopup : SingletonPopup<ExamPassedPopup>
+public sealed partial class ExamPassedPopup : ResultPopup<ExamPassedPopup>
 {
-    private readonly ResultExit exit = new();
-
     public ExamPassedPopup()
     {
-        closeOnMembraneClick = false;
         BuildView();
         homeButton.onClick.AddListener(Home);
         repeatButton.onClick.AddListener(RepeatExam);
@@ -29,8 +26,6 @@ public sealed partial class ExamPassedPopup : SingletonPopup<ExamPassedPopup>
     public int progress { get; private set; }
 
     public long expPoints { get; private set; } = 10;
-
-    public LevelMapRequest? Leaving => exit.Taken;
 
     public void Show(Profile.SkillType skill, int level, int progress, long expPoints)
     {
@@ -50,14 +45,6 @@ public sealed partial class ExamPassedPopup : SingletonPopup<ExamPassedPopup>
         AchievementManager.instance?.UpdateStep(eStepType.ExamPass, 1);
         AchievementManager.instance?.UpdateStep(eStepType.ExamPassTime, 1);
         ResultSound.Play(this, ResultSound.Ding);
-    }
-
-    public override void Initialize()
-    {
-        base.Initialize();
-        closeButton?.onClick.RemoveAllListeners();
-        closeButton?.onClick.AddListener(Home);
-        ResultBack.Bind(Home, registerBackKey: true);
     }
 
     /// <summary>Writes the exam's record, raises the skill's level past it and moves the map to the next level.</summary>
@@ -81,16 +68,7 @@ public sealed partial class ExamPassedPopup : SingletonPopup<ExamPassedPopup>
         }
     }
 
-    public void Home() => Leave(new LevelMapRequest(skill), homeButton);
+    public override void Home() => Leave(new LevelMapRequest(skill), homeButton);
 
     public void RepeatExam() => Leave(new LevelMapRequest(skill) { autoStartExam = level }, repeatButton);
-
-    private void Leave(LevelMapRequest request, ButtonAnimated pressed)
-    {
-        if (exit.Leave(request, 0))
-        {
-            pressed.interactable = false;
-            ResultBack.Unbind();
-        }
-    }
 }

@@ -10,7 +10,6 @@ public sealed partial class LessonCompletePopup
 {
     private const float CountSeconds = 3;
 
-    private ResultArrangement arrangement = null!;
     private Tween? rewardCount;
 
     public GradeStars grade { get; private set; } = null!;
@@ -39,9 +38,7 @@ public sealed partial class LessonCompletePopup
 
     private void BuildView()
     {
-        var frame = Kit.Dialog(this);
-        membraneButton = frame.Membrane;
-        closeButton = frame.Close;
+        var frame = BuildDialog();
 
         var time = new ResultTile("Time", "popup_stopwatch");
         var xp = new ResultTile("Experience", "popup_sun");
@@ -60,36 +57,22 @@ public sealed partial class LessonCompletePopup
 
         homeButton = Kit.IconButton("home", name: "Home");
         repeatButton = Kit.IconButton("replay", name: "Repeat");
-        var next = Kit.PrimaryButton("POPUP_NEXT");
-        next.Name = "Next";
-        next.Grow = 1;
-        next.Width = 0;
-        nextButton = next;
+        nextButton = WideButton("POPUP_NEXT", "Next");
         var buttons = Kit.Row(Kit.Gap, homeButton, repeatButton, nextButton);
 
-        tipMessageText = Kit.Caption("LOADING_TIP_1");
-        tipMessageText.Wrap = true;
-
-        // The tip wraps onto more lines rather than shrinking out of reach.
-        tipMessageText.MinFontSize = tipMessageText.FontSize;
+        tipMessageText = Tip();
         tipMessageText.Align = TextAlign.Center;
         topPanel = new UserTopPanel();
         grade = new GradeStars();
         var popper = Icon.Named("popup_party", 150);
         popper.Height = 150;
 
-        arrangement = new ResultArrangement(
-            frame.Panel,
+        Arrange(
+            frame,
             [popper, Kit.Title("POPUP_LESSON_COMPLETE")],
             [grade, Kit.Row(Kit.Gap, time, xp, coins), multiplyPanel, tipMessageText],
             topPanel,
             buttons);
-    }
-
-    protected override void OnCreated()
-    {
-        arrangement.Apply(App!.IsPortrait);
-        Subscribe(App.Resized, () => arrangement.Apply(App!.IsPortrait));
     }
 
     private void ShowNumbers()

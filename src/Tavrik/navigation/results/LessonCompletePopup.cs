@@ -13,17 +13,13 @@ namespace Tavrik.Navigation.Results;
 /// The result of a completed lesson: stores the run, shows grade, time, experience and coins with
 /// the lesson's top list, offers to double the coins by a video and leads back to the level map.
 /// </summary>
-public sealed partial class LessonCompletePopup : SingletonPopup<LessonCompletePopup>
+public sealed partial class LessonCompletePopup : ResultPopup<LessonCompletePopup>
 {
-
-    private readonly ResultExit exit = new();
-
     // The stored run count of this result, so each completed run's coins are told apart.
     private int runNumber;
 
     public LessonCompletePopup()
     {
-        closeOnMembraneClick = false;
         BuildView();
         doubleButton.onClick.AddListener(DoubleReward);
         homeButton.onClick.AddListener(Home);
@@ -47,9 +43,6 @@ public sealed partial class LessonCompletePopup : SingletonPopup<LessonCompleteP
 
     public float multiplyFactor { get; private set; } = ResultMath.DoubleFactor;
 
-    /// <summary>Where the user chose to go; none while the popup waits.</summary>
-    public LevelMapRequest? Leaving => exit.Taken;
-
     public void Show(Profile.SkillType skill, int level, int id, int progress, int time, long expPoints, int reward)
     {
         Show();
@@ -70,14 +63,6 @@ public sealed partial class LessonCompletePopup : SingletonPopup<LessonCompleteP
         AdManager.instance?.UpdateStep(eStatType.LearnTotalSeconds, time);
         PrepareInterstitial();
         ResultSound.Play(this, ResultSound.Ding);
-    }
-
-    public override void Initialize()
-    {
-        base.Initialize();
-        closeButton?.onClick.RemoveAllListeners();
-        closeButton?.onClick.AddListener(Home);
-        ResultBack.Bind(Home, registerBackKey: true);
     }
 
     public void PrepareRewardedAdToDouble(int reward, float multiplyFactor)
@@ -149,7 +134,7 @@ public sealed partial class LessonCompletePopup : SingletonPopup<LessonCompleteP
         profile.Save();
     }
 
-    public void Home() => Leave(new LevelMapRequest(skill), homeButton);
+    public override void Home() => Leave(new LevelMapRequest(skill), homeButton);
 
     public void RepeatLesson() => Leave(new LevelMapRequest(skill) { autoStartLesson = id }, repeatButton);
 
@@ -181,14 +166,7 @@ public sealed partial class LessonCompletePopup : SingletonPopup<LessonCompleteP
         return ResultMath.PickLowest(candidates);
     }
 
-    private void Leave(LevelMapRequest request, ButtonAnimated pressed)
-    {
-        if (exit.Leave(request, reward, $"lesson {skill} {id} run {runNumber}"))
-        {
-            pressed.interactable = false;
-            ResultBack.Unbind();
-        }
-    }
+    private void Leave(LevelMapRequest request, ButtonAnimated pressed) => Leave(request, pressed, reward, $"lesson {skill} {id} run {runNumber}");
 
     private void FeedAchievements(int shownReward, int shownTime)
     {

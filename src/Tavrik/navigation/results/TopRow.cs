@@ -30,10 +30,6 @@ public sealed class TopRow : Surface
 
     public bool IsOwn { get; private set; }
 
-    public string NameText => nameLabel.Text;
-
-    public string ScoreText => scoreLabel.Text;
-
     /// <summary>Writes the row; the user's own row stands out in the skill-neutral accent.</summary>
     public void Fill(string name, string score, bool isOwn)
     {

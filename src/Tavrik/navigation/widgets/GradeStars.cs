@@ -41,8 +41,6 @@ public sealed class GradeStars : Node
         }
     }
 
-    public int LitCount => stars.Count(s => s.Tint == null);
-
     /// <summary>Sets the grade at once, without raising <see cref="OnChange"/>.</summary>
     public void SetProgress(int grade)
     {
