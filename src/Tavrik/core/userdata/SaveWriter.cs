@@ -19,6 +19,9 @@ public static class SaveWriter
     private static Task worker = Task.CompletedTask;
     private static bool draining;
 
+    // A save asked for while the app was already ending still lands before the process goes.
+    static SaveWriter() => AppDomain.CurrentDomain.ProcessExit += (_, _) => Flush();
+
     /// <summary>Queues the text of a save file; a sealed file is encrypted on the worker with the key of this moment.</summary>
     public static void Write(string path, string json, bool seal, Action? diskFull)
     {
