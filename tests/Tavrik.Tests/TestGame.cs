@@ -1,4 +1,5 @@
 using Tavrik.Core.Content;
+using Tavrik.Core.UserData;
 using Tavrik.Platform;
 using Tavrik.Platform.Hosting;
 using Tavrik.Platform.Hosting.Headless;
@@ -101,7 +102,12 @@ public sealed class TestGame : IDisposable
     /// <summary>Moves the wall clock without running frames.</summary>
     public void Pass(TimeSpan span) => Host.SteppedClock.Jump(span);
 
-    public string DataFile(string name) => Path.Combine(DataDirectory, name);
+    /// <summary>The path of a file in the data folder, once every save still on its way has reached the disk.</summary>
+    public string DataFile(string name)
+    {
+        SaveWriter.Flush();
+        return Path.Combine(DataDirectory, name);
+    }
 
     public static DictionaryLesson Lesson(int id, int level, params string[] wordIds) => new()
     {

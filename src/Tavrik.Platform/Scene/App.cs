@@ -27,6 +27,9 @@ public sealed partial class App : IDisposable
     private double lastFrameStart;
     private bool quitRequested;
 
+    // Set when a node that never started became active; the start walk runs only then.
+    private bool startPending = true;
+
     public App(IHost host)
     {
         Host = host;
@@ -138,6 +141,8 @@ public sealed partial class App : IDisposable
 
     internal bool IsRoot(Node node) => node == root;
 
+    internal void MarkStartPending() => startPending = true;
+
     internal void QueueDestroy(Node node) => destroyQueue.Add(node);
 
     /// <summary>Asks the loop to end after this frame, saving everything on the way out.</summary>
@@ -201,7 +206,12 @@ public sealed partial class App : IDisposable
             HandleEvent(e);
         }
 
-        StartNew(root);
+        if (startPending)
+        {
+            startPending = false;
+            StartNew(root);
+        }
+
         UpdateTree(root, DeltaTime);
         StepTasks(endOfFrame: false);
         foreach (var system in systems)
@@ -254,10 +264,9 @@ public sealed partial class App : IDisposable
     /// <summary>Draws the whole tree into a canvas of the window's pixel size.</summary>
     public void Draw(SKCanvas canvas)
     {
-        canvas.Clear(SKColors.Black);
         canvas.Save();
         canvas.Scale(PixelScale);
-        Renderer.DrawTree(root, canvas, new DrawContext(this) { PixelScale = PixelScale });
+        Renderer.DrawFrame(root, canvas, new DrawContext(this) { PixelScale = PixelScale }, SKColors.Black);
         canvas.Restore();
     }
 

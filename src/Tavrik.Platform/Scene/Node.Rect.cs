@@ -63,6 +63,17 @@ public partial class Node
     /// <summary>Skips drawing the children that lie wholly outside the clip, as the rows of a long scrolled list.</summary>
     public bool CullChildren { get; set; }
 
+    /// <summary>
+    /// The part of the local rectangle that the node's own drawing paints fully opaque, or empty.
+    /// What lies wholly under a large one, drawn earlier, is not drawn.
+    /// </summary>
+    protected internal virtual SKRect OpaqueArea => SKRect.Empty;
+
+    // The drawing order the renderer gave this node and its last descendant in the frame it was numbered in.
+    internal long CoverFrame;
+    internal int CoverSeq;
+    internal int CoverEnd;
+
     /// <summary>Arranges the children; null places them by their anchors.</summary>
     public Layout? Layout
     {

@@ -242,6 +242,11 @@ public partial class Node
 
         if (nowActive && !wasActive)
         {
+            if (!Started)
+            {
+                liveApp!.MarkStartPending();
+            }
+
             if (!Created)
             {
                 Created = true;

@@ -90,7 +90,7 @@ public sealed partial class ManageProgressPopup : SingletonPopup<ManageProgressP
     private static void Reset<T>(T file, ISaveFileSource<T> owner)
         where T : SaveFileSingleton<T>, new()
     {
-        var existed = File.Exists(file.filePath);
+        var existed = SaveManager.Exists(file.filePath);
         SaveManager.Reset(file, owner);
         if (!existed)
         {

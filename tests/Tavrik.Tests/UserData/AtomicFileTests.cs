@@ -23,7 +23,7 @@ public sealed class AtomicFileTests
 
         Profile.instance.Save();
 
-        Assert.False(File.Exists(path + AtomicFile.TempSuffix));
+        Assert.False(File.Exists(game.DataFile(ProfileSaveFile.FileName) + AtomicFile.TempSuffix));
         using var next = game.Restart();
         Assert.Equal(321, Profile.instance.coin);
     }

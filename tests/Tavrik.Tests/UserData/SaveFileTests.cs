@@ -35,6 +35,37 @@ public sealed class SaveFileTests
         Assert.DoesNotContain('\n', json);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheNewestSaveStillOnItsWayIsOnTheDiskOnceTheAppLosesFocusOrEnds(bool ends)
+    {
+        using var game = TestGame.Start(development: true);
+        var profile = Profile.instance;
+        profile.profileStorage = Profile.ProfileStorageType.SaveManager;
+        foreach (var coin in new[] { 11, 22, 33 })
+        {
+            profile.coin = coin;
+            profile.Save();
+        }
+
+        if (ends)
+        {
+            game.App.Shutdown();
+        }
+        else
+        {
+            game.Host.Enqueue(new Platform.Hosting.HostEvent(Platform.Hosting.HostEventKind.FocusLost));
+            game.Frame();
+        }
+
+        // Read past the test helper, which would wait for the writes itself.
+        var path = Path.Combine(game.DataDirectory, ProfileSaveFile.FileName);
+        Assert.False(File.Exists(path + AtomicFile.TempSuffix));
+        using var doc = JsonDocument.Parse(File.ReadAllText(path));
+        Assert.Equal(33, doc.RootElement.GetProperty("coin").GetInt32());
+    }
+
     [Fact]
     public void DevelopmentFileIsIndentedJsonInDeclaredOrderWithEnumsAsNumbers()
     {
@@ -126,7 +157,7 @@ public sealed class SaveFileTests
         var owner = new Owner();
         var file = SaveFileSingleton<AdStatsSaveFile>.instance;
         SaveManager.Save(file, owner);
-        var before = File.ReadAllText(file.filePath);
+        var before = File.ReadAllText(game.DataFile(AdStatsSaveFile.FileName));
 
         owner.OnLoad = () =>
         {
@@ -135,7 +166,7 @@ public sealed class SaveFileTests
         };
         SaveManager.Load(file, "{\"statRecordList\":[{\"statType\":1,\"_progress\":5}]}", owner);
 
-        Assert.Equal(before, File.ReadAllText(file.filePath));
+        Assert.Equal(before, File.ReadAllText(game.DataFile(AdStatsSaveFile.FileName)));
         Assert.Equal(5, owner.Loaded!.statRecordList![0].progress);
     }
 
@@ -150,7 +181,7 @@ public sealed class SaveFileTests
         Assert.False(SaveFileSingleton<AdStatsSaveFile>.isLocked);
 
         SaveManager.Save(file, owner);
-        Assert.True(File.Exists(file.filePath));
+        Assert.True(File.Exists(game.DataFile(AdStatsSaveFile.FileName)));
     }
 
     [Fact]
@@ -164,7 +195,7 @@ public sealed class SaveFileTests
         using var log = new LogCapture();
         SaveManager.Save(SaveFileSingleton<AdStatsSaveFile>.instance, new Owner());
 
-        Assert.Equal("old", File.ReadAllText(path));
+        Assert.Equal("old", File.ReadAllText(game.DataFile("adstats.crypt")));
         Assert.Contains(log.Warnings, w => w.Contains("adstats.crypt"));
     }
 
@@ -202,7 +233,7 @@ public sealed class SaveFileTests
 
         SaveManager.Reset(file, owner);
 
-        Assert.False(File.Exists(file.filePath));
+        Assert.False(File.Exists(game.DataFile(AdStatsSaveFile.FileName)));
         Assert.Equal(0, owner.Progress);
     }
 

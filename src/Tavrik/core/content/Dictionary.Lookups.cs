@@ -8,6 +8,8 @@ public sealed partial class Dictionary
 {
     private const char WordIdSeparator = '_';
 
+    private CourseIds? courseIds;
+
     /// <summary>The highest level that both the course and the native list reach.</summary>
     public int GetMaxLevel() => Math.Min(MaxLevel(GetDictionary(SourceType.Course)), MaxLevel(GetDictionary(SourceType.Native)));
 
@@ -48,6 +50,33 @@ public sealed partial class Dictionary
         return GetWordById(GetLessonById(source, lessonId).word_list ?? [], id) ?? new DictionaryWord();
     }
 
+    /// <summary>
+    /// Whether <see cref="GetWordById(SourceType, string)"/> finds a course word of this id. The
+    /// answer comes from a set of the course's ids, made again whenever the course list changes.
+    /// </summary>
+    public bool HasCourseWord(string id)
+    {
+        var lessons = GetDictionary(SourceType.Course);
+        if (courseIds is not { } known || !ReferenceEquals(known.Lessons, lessons) || known.LessonCount != lessons.Count)
+        {
+            var ids = new HashSet<string>(StringComparer.Ordinal);
+            foreach (var lesson in lessons)
+            {
+                foreach (var word in lesson.word_list ?? [])
+                {
+                    if (word.id is { } wordId && GetWordById(SourceType.Course, wordId).id == wordId)
+                    {
+                        ids.Add(wordId);
+                    }
+                }
+            }
+
+            courseIds = known = new CourseIds(lessons, lessons.Count, ids);
+        }
+
+        return known.Ids.Contains(id);
+    }
+
     /// <summary>One entry per id, in order; ids that match nothing keep an empty word in place.</summary>
     public List<DictionaryWord> GetWordListByIdList(SourceType source, IEnumerable<string> idList) =>
         [.. idList.Select(id => GetWordById(source, id))];
@@ -64,6 +93,8 @@ public sealed partial class Dictionary
 
     private List<DictionaryWord> WordsOfLevel(SourceType source, int level) =>
         [.. GetDictionary(source).Where(l => l.level == level).SelectMany(l => l.word_list ?? [])];
+
+    private sealed record CourseIds(List<DictionaryLesson> Lessons, int LessonCount, HashSet<string> Ids);
 
     private static int MaxLevel(List<DictionaryLesson> lessons) => lessons.Aggregate(0, (max, l) => Math.Max(max, l.level));
 }

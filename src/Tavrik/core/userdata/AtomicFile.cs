@@ -23,13 +23,16 @@ public static class AtomicFile
 
     public static Stream DefaultOpen(string path) => new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None);
 
-    /// <summary>Writes the text; on failure logs a warning, calls <paramref name="diskFull"/> for a full disk and returns false.</summary>
-    public static bool TryWriteAllText(string path, string contents, Action? diskFull = null)
+    /// <summary>
+    /// Writes the text; on failure logs a warning, calls <paramref name="diskFull"/> for a full disk and returns false.
+    /// <paramref name="open"/> opens the temporary file instead of <see cref="OpenForWriting"/>.
+    /// </summary>
+    public static bool TryWriteAllText(string path, string contents, Action? diskFull = null, Func<string, Stream>? open = null)
     {
         var temp = path + TempSuffix;
         try
         {
-            using (var stream = OpenForWriting(temp))
+            using (var stream = (open ?? OpenForWriting)(temp))
             using (var writer = new StreamWriter(stream, new System.Text.UTF8Encoding(false)))
             {
                 writer.Write(contents);

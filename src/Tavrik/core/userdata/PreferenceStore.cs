@@ -145,7 +145,14 @@ public sealed class PreferenceStore
 
     private void Write(string key, char tag, string text)
     {
-        values[key] = SaveManager.EncryptString(tag + text);
+        // The cipher gives the same text for the same value, so a value set again as it was changes nothing.
+        var sealedText = SaveManager.EncryptString(tag + text);
+        if (values.TryGetValue(key, out var old) && old == sealedText)
+        {
+            return;
+        }
+
+        values[key] = sealedText;
         Changed();
     }
 

@@ -150,7 +150,7 @@ public sealed partial class Profile
     public List<WordProgress> RemoveUnexistingWord(List<WordProgress> wordList)
     {
         var content = Content.Dictionary.instance;
-        return [.. wordList.Where(r => content.GetWordById(Content.Dictionary.SourceType.Course, r.id).id == r.id)];
+        return wordList.FindAll(r => r.id is { } id ? content.HasCourseWord(id) : content.GetWordById(Content.Dictionary.SourceType.Course, r.id).id == r.id);
     }
 
     /// <summary>The transcription the setting shows in the current course and native language (<see cref="Content.Dictionary.ShownTranscription"/>).</summary>

@@ -152,7 +152,7 @@ public sealed partial class Profile : ISaveFileSource<ProfileSaveFile>
         profile.course = PreferenceCodec.ReadEnum(PreferenceStore.instance, nameof(course), profile.course);
         profile.SetCloudCourse(logUnknown: true);
 
-        if (!File.Exists(SaveFileSingleton<ProfileSaveFile>.instance.filePath))
+        if (!SaveManager.Exists(SaveFileSingleton<ProfileSaveFile>.instance.filePath))
         {
             // One-time copy of an older install's preference values into the save file.
             profile.LoadFromPreferences();

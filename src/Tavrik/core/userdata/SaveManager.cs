@@ -31,16 +31,20 @@ public static class SaveManager
             return;
         }
 
-        if (!BuildInfo.IsDevelopment)
-        {
-            json = EncryptString(json);
-        }
+        // Sealing and writing happen off the frame thread; see SaveWriter.
+        SaveWriter.Write(saveFile.filePath, json, seal: !BuildInfo.IsDevelopment, DiskFull);
+    }
 
-        WriteAllText(saveFile.filePath, json, DiskFull);
+    /// <summary>Whether the save file is there, counting a write that is still on its way.</summary>
+    public static bool Exists(string path)
+    {
+        SaveWriter.Flush();
+        return File.Exists(path);
     }
 
     public static void Load<T>(ISaveFileHandler<T> saveFile, ISaveFileSource<T> source)
     {
+        SaveWriter.Flush();
         var path = saveFile.filePath;
         if (!File.Exists(path))
         {
@@ -95,6 +99,7 @@ public static class SaveManager
 
     public static void Reset<T>(ISaveFileHandler<T> saveFile, ISaveFileSource<T> source)
     {
+        SaveWriter.Flush();
         var path = saveFile.filePath;
         if (!File.Exists(path))
         {

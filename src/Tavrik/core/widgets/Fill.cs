@@ -8,6 +8,8 @@ public class Fill(SKColor color) : Node(nameof(Fill))
 {
     public SKColor Color { get; set; } = color;
 
+    protected override SKRect OpaqueArea => Color.Alpha == 255 ? LocalRect : SKRect.Empty;
+
     protected override void Draw(SKCanvas canvas, DrawContext context)
     {
         using var paint = new SKPaint { Color = Color };

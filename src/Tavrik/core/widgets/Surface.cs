@@ -62,6 +62,24 @@ public class Surface : Node
         }
     }
 
+    /// <summary>The opaque face without its rounded corners and soft edge.</summary>
+    protected override SKRect OpaqueArea
+    {
+        get
+        {
+            var face = FaceRect;
+            if (face.Width <= 0 || face.Height <= 0 || FaceColor().Alpha != 255)
+            {
+                return SKRect.Empty;
+            }
+
+            var r = LocalRect;
+            var inset = (Math.Min(CornerRadius, Math.Min(r.Width, r.Height) / 2) * 0.3f) + 2;
+            face.Inflate(-inset, -inset);
+            return face;
+        }
+    }
+
     protected override void Draw(SKCanvas canvas, DrawContext context)
     {
         var r = LocalRect;

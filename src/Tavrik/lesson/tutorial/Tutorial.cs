@@ -11,6 +11,9 @@ namespace Tavrik.Lesson;
 /// </summary>
 public sealed class Tutorial : Node
 {
+    // The tutorials made and not yet destroyed, so asking whether one shows does not walk the whole tree.
+    private static readonly List<Tutorial> Live = [];
+
     private bool setUp;
 
     public Tutorial(string tutorialName)
@@ -38,7 +41,22 @@ public sealed class Tutorial : Node
     public bool IsCompleted => Profile.instance.IsTutorialCompleted(tutorialName);
 
     /// <summary>True while any tutorial of the running app shows a page; the lesson holds its cards meanwhile.</summary>
-    public static bool IsAnyShowing => App.Current?.Root.Descendants().OfType<Tutorial>().Any(t => t.IsShowing && t.ActiveInHierarchy) ?? false;
+    public static bool IsAnyShowing
+    {
+        get
+        {
+            var app = App.Current;
+            foreach (var tutorial in Live)
+            {
+                if (tutorial.App == app && tutorial.IsShowing && tutorial.ActiveInHierarchy)
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+    }
 
     /// <summary>Adds a page after the last one; the first page added is the first shown.</summary>
     public TutorialStep AddStep(TutorialStep step)
@@ -102,7 +120,13 @@ public sealed class Tutorial : Node
         OnAfterStep.Invoke(step);
     }
 
-    protected override void OnCreated() => SetUp();
+    protected override void OnCreated()
+    {
+        Live.Add(this);
+        SetUp();
+    }
+
+    protected override void OnDestroyed() => Live.Remove(this);
 
     private void SetUp()
     {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using System.Text;
 using Tavrik.Core.Content;
 
@@ -15,6 +16,8 @@ public static class WordSearch
     private const char ArabicYeh = '\u064A';
     private const char ArabicKaf = '\u0643';
     private const char ArabicHeh = '\u0647';
+
+    private static readonly ConditionalWeakTable<List<DictionaryLesson>, FoldedIndex> Indexes = [];
 
     /// <summary>The words of levels 1 to the skill level that match, sorted by course name.</summary>
     public static List<DictionaryWord> Available(Dictionary dictionary, int skillLevel, string search, bool onlyCourse, CultureInfo culture)
@@ -87,20 +90,68 @@ public static class WordSearch
     {
         var folded = Fold(search);
         var found = new List<DictionaryWord>();
-        for (var level = fromLevel; level <= toLevel; level++)
+        foreach (var entry in FoldedWords(dictionary))
         {
-            var native = onlyCourse ? [] : dictionary.GetWordListByLevel(Dictionary.SourceType.Native, level);
-            var nativeById = native.Where(w => w.id != null).GroupBy(w => w.id!).ToDictionary(g => g.Key, g => g.First().name);
-            foreach (var word in dictionary.GetWordListByLevel(Dictionary.SourceType.Course, level))
+            if (entry.Level < fromLevel || entry.Level > toLevel)
             {
-                if (Begins(word.name, folded)
-                    || (!onlyCourse && word.id != null && nativeById.TryGetValue(word.id, out var nativeName) && Begins(nativeName, folded)))
-                {
-                    found.Add(word);
-                }
+                continue;
+            }
+
+            if (entry.Course.StartsWith(folded, StringComparison.Ordinal)
+                || (!onlyCourse && entry.Native is { } native && native.StartsWith(folded, StringComparison.Ordinal)))
+            {
+                found.Add(entry.Word);
             }
         }
 
         return found;
     }
+
+    /// <summary>
+    /// The course words level by level in content order, each with its course name and the name of
+    /// its native word of the same level folded. Made once per loaded content: a new language or a
+    /// reload brings new lists, which make a new index.
+    /// </summary>
+    private static FoldedWord[] FoldedWords(Dictionary dictionary)
+    {
+        var course = dictionary.courseLessonList;
+        var native = dictionary.nativeLessonList;
+        if (course == null)
+        {
+            return [];
+        }
+
+        if (Indexes.TryGetValue(course, out var index) && ReferenceEquals(index.Native, native))
+        {
+            return index.Words;
+        }
+
+        var words = new List<FoldedWord>();
+        var lastLevel = course.Count == 0 ? 0 : course.Max(l => l.level);
+        for (var level = 1; level <= lastLevel; level++)
+        {
+            var nativeById = new Dictionary<string, string?>(StringComparer.Ordinal);
+            foreach (var word in dictionary.GetWordListByLevel(Dictionary.SourceType.Native, level))
+            {
+                if (word.id != null)
+                {
+                    nativeById.TryAdd(word.id, word.name);
+                }
+            }
+
+            foreach (var word in dictionary.GetWordListByLevel(Dictionary.SourceType.Course, level))
+            {
+                var nativeName = word.id != null && nativeById.TryGetValue(word.id, out var name) ? Fold(name ?? "") : null;
+                words.Add(new FoldedWord(word, level, Fold(word.name ?? ""), nativeName));
+            }
+        }
+
+        index = new FoldedIndex(native, [.. words]);
+        Indexes.AddOrUpdate(course, index);
+        return index.Words;
+    }
+
+    private sealed record FoldedIndex(List<DictionaryLesson>? Native, FoldedWord[] Words);
+
+    private readonly record struct FoldedWord(DictionaryWord Word, int Level, string Course, string? Native);
 }
