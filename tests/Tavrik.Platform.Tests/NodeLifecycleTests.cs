@@ -35,6 +35,12 @@ public class NodeLifecycleTests
     {
         public bool FilledIn { get; private set; }
 
+        // Prepared over a frame, so it becomes active during a frame's tasks, as a loaded screen does.
+        protected internal override IEnumerator Prepare()
+        {
+            yield return null;
+        }
+
         protected override void OnStarted() => FilledIn = true;
     }
 
