@@ -14,13 +14,13 @@ public sealed class Game : IDisposable
 {
     public const string FirstScreen = "Main";
 
-    private Game(IHost host, GameOptions options)
+    private Game(IHost host, GameOptions options, Task<LocalizationTable>? texts)
     {
         Options = options;
         App = new App(host);
         Current = this;
         Log.Verbose = options.Development;
-        LocalizationTable.Current = new LocalizationTable(host.ResourceDirectory, host.DataDirectory);
+        LocalizationTable.Current = texts?.GetAwaiter().GetResult() ?? LoadTexts(host.ResourceDirectory, host.DataDirectory);
         InterfaceLanguage.Switch = code => SwitchInterface(InterfaceCode(code));
         Screens.Register(App);
     }
@@ -31,14 +31,20 @@ public sealed class Game : IDisposable
 
     public static Game Current { get; private set; } = null!;
 
-    /// <summary>Creates the app on the host and opens the first screen.</summary>
-    public static Game Start(IHost host, GameOptions options)
+    /// <summary>
+    /// Creates the app on the host and opens the first screen. The interface texts may come
+    /// from <see cref="LoadTexts"/> started earlier on another thread, for the host's folders.
+    /// </summary>
+    public static Game Start(IHost host, GameOptions options, Task<LocalizationTable>? texts = null)
     {
-        var game = new Game(host, options);
+        var game = new Game(host, options, texts);
         game.ApplyLanguageOption();
         game.App.Scenes.Load(FirstScreen);
         return game;
     }
+
+    /// <summary>The interface texts in the language last chosen in the data folder.</summary>
+    public static LocalizationTable LoadTexts(string resourceDirectory, string dataDirectory) => new(resourceDirectory, dataDirectory);
 
     /// <summary>The interface texts of Mexican and Brazilian users are the Spanish and Portuguese ones.</summary>
     public static string InterfaceCode(string code) => code switch

@@ -31,6 +31,44 @@ public class NodeLifecycleTests
         protected override void OnFocusChanged(bool hasFocus) => log.Add($"{Name}.focus {hasFocus}");
     }
 
+    private sealed class FillsInOnStart(string name) : Scene(name)
+    {
+        public bool FilledIn { get; private set; }
+
+        // Prepared over a frame, so it becomes active during a frame's tasks, as a loaded screen does.
+        protected internal override IEnumerator Prepare()
+        {
+            yield return null;
+        }
+
+        protected override void OnStarted() => FilledIn = true;
+    }
+
+    [Fact]
+    public void NoFrameShowsAScreenBeforeItStarted()
+    {
+        using var t = new TestHost();
+        var shown = new List<(string Name, bool FilledIn)>();
+        t.App.Presented.AddListener(() =>
+        {
+            if (t.App.Scenes.Active is FillsInOnStart s)
+            {
+                shown.Add((s.Name, s.FilledIn));
+            }
+        });
+        t.App.Scenes.Register("first", () => new FillsInOnStart("first"));
+        t.App.Scenes.Register("second", () => new FillsInOnStart("second"));
+
+        t.App.Scenes.Load("first");
+        t.Frames(3);
+        t.App.Scenes.Load("second");
+        t.Frames(3);
+
+        Assert.Contains(("first", true), shown);
+        Assert.Contains(("second", true), shown);
+        Assert.DoesNotContain(shown, s => !s.FilledIn);
+    }
+
     [Fact]
     public void HooksRunInOrderAndDestructionWaitsForTheEndOfTheFrame()
     {

@@ -84,7 +84,7 @@ public sealed class AudioSource
 
         if (!NeedsStretch(clip, out var rate))
         {
-            voice = new Voice(clip.Data, clip.Channels, stretched: false, clipFramesPerFrame: 1);
+            voice = clip.CreateVoice();
             return;
         }
 

@@ -57,7 +57,7 @@ public sealed class PackagedResources(string resourceDirectory)
 
         try
         {
-            return AudioClip.Decode(File.ReadAllBytes(file), System.IO.Path.GetFileNameWithoutExtension(file));
+            return AudioClip.Open(File.ReadAllBytes(file), System.IO.Path.GetFileNameWithoutExtension(file));
         }
         catch (Exception ex)
         {

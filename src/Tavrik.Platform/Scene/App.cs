@@ -227,7 +227,10 @@ public sealed partial class App : IDisposable
         LateUpdateTree(root);
         LayoutIfNeeded();
         var drew = false;
-        if (invalidated)
+
+        // A screen that became active during this frame starts at the next one; drawn now it
+        // would show for a frame as its view stands before it fills in.
+        if (invalidated && Scenes.Active is not { Started: false, ActiveInHierarchy: true })
         {
             invalidated = false;
             Host.Present(Draw);

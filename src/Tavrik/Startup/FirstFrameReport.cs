@@ -18,8 +18,8 @@ public static class FirstFrameReport
     /// <summary>Watches the app for its first home frame and writes the line to the output then.</summary>
     public static void Install(App app, TextWriter output)
     {
-        // The home screen starts on the frame after the one that made it active, so that
-        // frame is the first to show it whole.
+        // The home screen starts on the frame after the one that made it active, and no frame
+        // is drawn before it started: the first frame after that one shows it whole.
         long activeFrame = app.Scenes.Active?.Name == Game.FirstScreen ? app.FrameCount : -1;
 
         void OnChanged((Scene? Previous, Scene Next) change)

@@ -58,9 +58,13 @@ public static class Launcher
         using var folderLock = DataFolderLock.TryAcquire(folder) ?? throw new StartupFailure(DataFolderLock.RefusalMessage(folder));
         BackgroundErrors.Install();
         _ = StartupWarmUp.Begin();
+
+        // The interface texts are read while the window opens; the game waits for them when it starts.
+        Platform.Log.Verbose = options.Development;
+        var texts = Task.Run(() => Game.LoadTexts(DataFolders.Resources, folder));
         var host = new DesktopHost(new DesktopHostOptions { DataDirectory = folder });
         host.Device = Online.Net.OnlineDevice.Facts(host.Device, options, folder);
-        using var game = Game.Start(host, options with { DataDirectory = folder });
+        using var game = Game.Start(host, options with { DataDirectory = folder }, texts);
         if (FirstFrameReport.Requested)
         {
             FirstFrameReport.Install(game.App, output);

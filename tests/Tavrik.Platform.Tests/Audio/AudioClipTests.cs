@@ -1,4 +1,5 @@
 using Tavrik.Platform.Audio;
+using Tavrik.Platform.Hosting.Headless;
 
 namespace Tavrik.Platform.Tests.Audio;
 
@@ -19,6 +20,52 @@ public class AudioClipTests
         var settled = clip.Samples[(Rate / 50 * 2)..];
         Assert.Equal(440, Signals.Frequency(Signals.Channel(settled, 2, 0)), 440 * 0.01);
         Assert.Equal(660, Signals.Frequency(Signals.Channel(settled, 2, 1)), 660 * 0.01);
+    }
+
+    [Theory]
+    [InlineData(false, 1.0, 997)]
+    [InlineData(true, 1.0, 997)]
+    [InlineData(true, 1.37, 480)]
+    [InlineData(true, 0.61, 4096)]
+    public void AStreamedClipPlaysExactlyWhatTheDecodedOnePlays(bool loop, double pitch, int chunk)
+    {
+        var file = Fixture("tone-440-660.opus");
+        var streamed = AudioClip.Open(file, "tone", streamSeconds: 0);
+        var decoded = AudioClip.Decode(file, "tone");
+
+        Assert.True(streamed.Streamed);
+        Assert.False(decoded.Streamed);
+        Assert.Equal(decoded.FrameCount, streamed.FrameCount);
+        Assert.Equal(Play(decoded), Play(streamed));
+
+        // Two and a half lengths of the clip, so a loop goes round twice and its decoder starts over.
+        float[] Play(AudioClip clip)
+        {
+            var mixer = new AudioMixer();
+            var output = new NullAudioOutput();
+            mixer.Start(output);
+            var source = mixer.CreateSource(clip);
+            source.Loop = loop;
+            source.Pitch = (float)pitch;
+            source.Play();
+            var played = new List<float>();
+            while (played.Count < clip.FrameCount * 5)
+            {
+                played.AddRange(output.Pull(chunk));
+            }
+
+            return [.. played];
+        }
+    }
+
+    [Fact]
+    public void OnlyLongOggOpusStaysCompressed()
+    {
+        var file = Fixture("tone-440-660.opus");
+
+        Assert.False(AudioClip.Open(file, "tone").Streamed);
+        Assert.True(AudioClip.Open(file, "tone", streamSeconds: 0.4).Streamed);
+        Assert.False(AudioClip.Open(file, "tone", streamSeconds: 0.6).Streamed);
     }
 
     [Theory]
