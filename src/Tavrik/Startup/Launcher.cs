@@ -58,6 +58,7 @@ public static class Launcher
         using var folderLock = DataFolderLock.TryAcquire(folder) ?? throw new StartupFailure(DataFolderLock.RefusalMessage(folder));
         BackgroundErrors.Install();
         _ = StartupWarmUp.Begin();
+        _ = Platform.Text.TextWarmUp.Begin(DataFolders.Resources);
 
         // The interface texts are read while the window opens; the game waits for them when it starts.
         Platform.Log.Verbose = options.Development;

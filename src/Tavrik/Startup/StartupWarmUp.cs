@@ -10,11 +10,14 @@ namespace Tavrik.Startup;
 /// window opens: the system's cryptography library, which the device id and the save files
 /// load on their first use, and the JSON metadata of the profile and of the course. Set up on
 /// the main thread when the first screen reads them, they would hold up the first frame (the
-/// library alone about 80 ms).
+/// library alone about 80 ms). The two are set up side by side, as the profile's metadata
+/// is the longer and is needed first.
 /// </summary>
 internal static class StartupWarmUp
 {
-    public static Task Begin() => Task.Run(() =>
+    public static Task Begin() => Task.WhenAll(Task.Run(Json), Task.Run(Cryptography));
+
+    private static void Cryptography()
     {
         // A hash and a one-block cipher load the library and its algorithms; the keys are throw-away.
         Span<byte> key = stackalloc byte[32];
@@ -25,9 +28,16 @@ internal static class StartupWarmUp
             aes.Key = key.ToArray();
             aes.DecryptEcb(aes.EncryptEcb(key, PaddingMode.PKCS7), PaddingMode.PKCS7);
         }
+    }
 
-        // An empty object sets up a type's whole metadata and reads nothing.
+    private static void Json()
+    {
+        // The save files' metadata is mostly that of their field types, which are set up on
+        // several workers at once; an empty object then sets up the rest and reads nothing.
+        Type[] roots = [typeof(ProfileSaveFile), typeof(AchievementSaveFile), typeof(AdStatsSaveFile)];
+        var types = roots.Concat(typeof(ProfileSaveFile).GetFields().Select(f => f.FieldType)).Distinct().ToList();
+        Parallel.ForEach(types, t => UserDataJson.Default.GetTypeInfo(t));
         JsonSerializer.Deserialize("{}", UserDataJson.Default.ProfileSaveFile);
         JsonSerializer.Deserialize("{}", DictionaryJson.Default.DictionaryLessonList);
-    });
+    }
 }

@@ -81,6 +81,25 @@ public sealed class DictionaryLoadingTests : IDisposable
     }
 
     [Fact]
+    public void The_English_list_on_several_sides_is_changed_on_each_side_alone()
+    {
+        var mother = Word("1_1", "mother");
+        mother.trn_native_gb = "mʌðə";
+        host.WriteList("2", "en", ContentHost.Lesson(1, 1, "Family", mother), ContentHost.Lesson(2, 1, "Food", Word("2_1", "bread")));
+        host.WriteList("2", "ja", ContentHost.Lesson(1, 1, "家族", Word("1_1", "母")));
+        var dictionary = Dictionary.instance;
+
+        dictionary.SetLanguage("2", Language.English, Language.English, "");
+        Assert.Equal("mʌðə", dictionary.GetWordById(Source.Course, "1_1").trn_native_gb);
+        Assert.Null(dictionary.GetWordById(Source.Native, "1_1").trn_native_gb);
+        Assert.Equal("mʌðə", dictionary.baseLessonList![0].word_list![0].trn_native_gb);
+
+        dictionary.SetLanguage("2", Language.English, Language.Japanese, "");
+        Assert.Equal([1], dictionary.courseLessonList!.Select(l => l.id));
+        Assert.Equal([1, 2], dictionary.baseLessonList!.Select(l => l.id));
+    }
+
+    [Fact]
     public void Handed_in_document_replaces_only_the_native_list()
     {
         WriteCourse();

@@ -17,9 +17,14 @@ public sealed partial class Dictionary
         course = courseLangugae;
         native = nativeLanguage;
         var version = GetValidMajorVersion(majorVersion, native);
-        baseLessonList = LoadLessonList(version, LanguageType.English, "").lesson_list!;
-        courseLessonList = LoadLessonList(version, course, "").lesson_list!;
-        nativeLessonList = LoadLessonList(version, NativeSource(version, jsonText), jsonText).lesson_list!;
+
+        // A packaged list named twice (English as the base and the course, or the native side
+        // too) is read once; the later sides get copies, as each side is changed on its own below.
+        var read = new Dictionary<LanguageType, DictionaryLessonList>();
+        baseLessonList = Packaged(version, LanguageType.English, read).lesson_list!;
+        courseLessonList = Packaged(version, course, read).lesson_list!;
+        var nativeSource = NativeSource(version, jsonText);
+        nativeLessonList = (string.IsNullOrEmpty(jsonText) ? Packaged(version, nativeSource, read) : LoadLessonList(version, nativeSource, jsonText)).lesson_list!;
 
         // A course lesson is never shown without its native side.
         var nativeIds = nativeLessonList.Select(l => l.id).ToHashSet();
@@ -48,7 +53,41 @@ public sealed partial class Dictionary
     public void SetLanguage(string majorVersion) => SetLanguage(majorVersion, course, native, "");
 
     /// <summary>The "version" of the packaged list of a language, which the content cache compares.</summary>
-    public string GetLanguageVersion(string majorVersion, LanguageType language) => LoadLessonList(majorVersion, language, "").version;
+    public string GetLanguageVersion(string majorVersion, LanguageType language)
+    {
+        var key = (GetValidMajorVersion(majorVersion, native), language);
+        if (packagedVersions.TryGetValue(key, out var known))
+        {
+            return known;
+        }
+
+        var list = LoadLessonList(majorVersion, language, "");
+        Remember(key.Item1, language, list);
+        return list.version;
+    }
+
+    /// <summary>A packaged list at a valid version, parsed once per load and copied for a second side.</summary>
+    private DictionaryLessonList Packaged(string version, LanguageType language, Dictionary<LanguageType, DictionaryLessonList> read)
+    {
+        if (read.TryGetValue(language, out var first))
+        {
+            return first.Copy();
+        }
+
+        var list = LoadLessonList(version, language, "");
+        read[language] = list;
+        Remember(version, language, list);
+        return list;
+    }
+
+    // The packaged files do not change while the program runs; a list that failed to read is read (and logged) again.
+    private void Remember(string version, LanguageType language, DictionaryLessonList list)
+    {
+        if (list.lesson_list is { Count: > 0 })
+        {
+            packagedVersions[(version, language)] = list.version;
+        }
+    }
 
     /// <summary>
     /// The first version from the requested one up to 3 that has a packaged list for the

@@ -37,6 +37,9 @@ public sealed partial class Dictionary
     /// </summary>
     public Func<bool> answersSamePos = () => false;
 
+    // The "version" of each packaged list read so far, by valid content version and language.
+    private readonly Dictionary<(string Version, LanguageType Language), string> packagedVersions = [];
+
     private Dictionary()
     {
     }

@@ -10,6 +10,14 @@ public sealed class DictionaryLessonList
     public string version = "";
 
     public List<DictionaryLesson>? lesson_list;
+
+    /// <summary>A copy down to the words, which shares only the (unchanging) texts.</summary>
+    public DictionaryLessonList Copy()
+    {
+        var copy = (DictionaryLessonList)MemberwiseClone();
+        copy.lesson_list = lesson_list?.ConvertAll(l => l?.Copy()!);
+        return copy;
+    }
 }
 
 /// <summary>A lesson; the same id names the lesson in every language's list.</summary>
@@ -22,6 +30,13 @@ public sealed class DictionaryLesson
     public int level;
 
     public List<DictionaryWord>? word_list;
+
+    public DictionaryLesson Copy()
+    {
+        var copy = (DictionaryLesson)MemberwiseClone();
+        copy.word_list = word_list?.ConvertAll(w => w?.Copy()!);
+        return copy;
+    }
 }
 
 /// <summary>A word; its id is the lesson id, "_" and its number within the lesson.</summary>
@@ -47,4 +62,6 @@ public sealed class DictionaryWord
 
     /// <summary>Asset name of the word's picture and voice clip inside the lesson's bundles.</summary>
     public string? frame;
+
+    public DictionaryWord Copy() => (DictionaryWord)MemberwiseClone();
 }

@@ -59,7 +59,7 @@ public sealed class PreferenceStore
             return;
         }
 
-        var json = JsonSerializer.Serialize(values, UserDataJson.Default.DictionaryStringString);
+        var json = JsonSerializer.Serialize(values, PreferenceJson.Default.DictionaryStringString);
         if (AtomicFile.TryWriteAllText(path, json))
         {
             dirty = false;
@@ -103,7 +103,7 @@ public sealed class PreferenceStore
                 return [];
             }
 
-            var values = JsonSerializer.Deserialize(text, UserDataJson.Default.DictionaryStringString) ?? [];
+            var values = JsonSerializer.Deserialize(text, PreferenceJson.Default.DictionaryStringString) ?? [];
 
             // A key stored as null holds no value: it reads as missing, like a key never written.
             foreach (var key in values.Where(pair => pair.Value is null).Select(pair => pair.Key).ToList())
@@ -172,3 +172,10 @@ public sealed class PreferenceStore
         public void Step(float deltaTime, float realDeltaTime) => store.Save();
     }
 }
+
+/// <summary>
+/// The store's one JSON shape, in a context of its own: the store is read first at start-up,
+/// while the metadata of the save files is still being set up on a worker, and need not wait for it.
+/// </summary>
+[System.Text.Json.Serialization.JsonSerializable(typeof(Dictionary<string, string>))]
+internal sealed partial class PreferenceJson : System.Text.Json.Serialization.JsonSerializerContext;
