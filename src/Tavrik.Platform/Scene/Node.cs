@@ -1,4 +1,6 @@
+using System.Collections.Concurrent;
 using System.Numerics;
+using System.Reflection;
 using SkiaSharp;
 
 namespace Tavrik.Platform;
@@ -312,9 +314,40 @@ public partial class Node
 
     internal void RunStart() => Guard.Run(OnStarted);
 
-    internal void RunUpdate(float deltaTime) => Guard.Run(() => OnUpdate(deltaTime));
+    internal void RunUpdate(float deltaTime)
+    {
+        if (Hooks.Update)
+        {
+            Guard.Run(() => OnUpdate(deltaTime));
+        }
+    }
 
-    internal void RunLateUpdate() => Guard.Run(OnLateUpdate);
+    internal void RunLateUpdate()
+    {
+        if (Hooks.LateUpdate)
+        {
+            Guard.Run(OnLateUpdate);
+        }
+    }
+
+    // Most nodes (rows, labels, boxes) have no per-frame work: the walk passes over them without
+    // calling the empty hooks, which cost a delegate each and every frame.
+    private FrameHooks Hooks => hooks ??= FrameHooks.Of(GetType());
+
+    private FrameHooks? hooks;
+
+    /// <summary>Which per-frame hooks a type of node overrides.</summary>
+    private sealed record FrameHooks(bool Update, bool LateUpdate)
+    {
+        private static readonly ConcurrentDictionary<Type, FrameHooks> ByType = new();
+
+        public static FrameHooks Of(Type type) => ByType.GetOrAdd(type, t => new FrameHooks(
+            Overrides(t, nameof(OnUpdate), [typeof(float)]),
+            Overrides(t, nameof(OnLateUpdate), [])));
+
+        private static bool Overrides(Type type, string name, Type[] parameters) =>
+            type.GetMethod(name, BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public, parameters)?.DeclaringType != typeof(Node);
+    }
 
     internal void RunFocus(bool hasFocus) => Guard.Run(() => OnFocusChanged(hasFocus));
 

@@ -14,6 +14,9 @@ public class Icon : Node
     private SKImage? image;
     private SKColor? tint;
 
+    // The tinted picture for the current image and tint, found once rather than on every frame.
+    private SKImage? drawn;
+
     public Icon(SKImage? image = null, string? name = null)
         : base(name ?? nameof(Icon))
     {
@@ -26,6 +29,7 @@ public class Icon : Node
         set
         {
             image = value;
+            drawn = null;
             Invalidate();
         }
     }
@@ -36,6 +40,7 @@ public class Icon : Node
         set
         {
             tint = value;
+            drawn = null;
             Invalidate();
         }
     }
@@ -84,7 +89,7 @@ public class Icon : Node
         var w = image.Width * scale;
         var h = image.Height * scale;
         var dest = SKRect.Create(r.MidX - (w / 2), r.MidY - (h / 2), w, h);
-        var drawn = tint is { } t ? Pictures.Filtered(image, "tint " + t, () => SKColorFilter.CreateBlendMode(t, SKBlendMode.SrcIn)) : image;
+        drawn ??= tint is { } t ? Pictures.Filtered(image, "tint " + t, () => SKColorFilter.CreateBlendMode(t, SKBlendMode.SrcIn)) : image;
         using var paint = new SKPaint { IsAntialias = true };
         canvas.DrawImage(drawn, dest, Pictures.Sampling, paint);
     }
