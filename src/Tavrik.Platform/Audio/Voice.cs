@@ -54,12 +54,6 @@ internal sealed class Voice
             return;
         }
 
-        if (reader != null)
-        {
-            MixStreamed(reader, stereo, gain, step, loop);
-            return;
-        }
-
         var pos = position;
         var outFrames = stereo.Length / 2;
         for (var f = 0; f < outFrames; f++)
@@ -77,68 +71,8 @@ internal sealed class Voice
 
             var i = (int)pos;
             var t = (float)(pos - i);
-            var next = i + 1 < frames ? i + 1 : loop ? 0 : i;
-            float left, right;
-            if (channels == 1)
-            {
-                left = right = Lerp(data[i], data[next], t);
-            }
-            else
-            {
-                left = Lerp(data[i * 2], data[next * 2], t);
-                right = Lerp(data[(i * 2) + 1], data[(next * 2) + 1], t);
-            }
-
-            stereo[f * 2] += left * gain;
-            stereo[(f * 2) + 1] += right * gain;
-            pos += step;
-        }
-
-        Volatile.Write(ref position, pos);
-    }
-
-    /// <summary>The same blend as a buffer's, with each frame and the next fetched from the decoder.</summary>
-    private void MixStreamed(OpusStream.Reader source, Span<float> stereo, float gain, double step, bool loop)
-    {
-        var pos = position;
-        var outFrames = stereo.Length / 2;
-        var buffer = source.Buffer;
-        var last = channels - 1;
-        for (var f = 0; f < outFrames; f++)
-        {
-            if (pos >= frames)
-            {
-                if (!loop)
-                {
-                    finished = true;
-                    break;
-                }
-
-                pos %= frames;
-            }
-
-            var i = (int)pos;
-            var t = (float)(pos - i);
-            var at = source.Locate(i);
-            var aLeft = buffer[at];
-            var aRight = buffer[at + last];
-            float bLeft, bRight;
-            if (i + 1 < frames)
-            {
-                var bt = source.Locate(i + 1);
-                bLeft = buffer[bt];
-                bRight = buffer[bt + last];
-            }
-            else if (loop)
-            {
-                bLeft = firstFrame[0];
-                bRight = firstFrame[last];
-            }
-            else
-            {
-                (bLeft, bRight) = (aLeft, aRight);
-            }
-
+            var (aLeft, aRight) = FrameAt(i);
+            var (bLeft, bRight) = i + 1 < frames ? FrameAt(i + 1) : loop ? LoopStart() : (aLeft, aRight);
             stereo[f * 2] += Lerp(aLeft, bLeft, t) * gain;
             stereo[(f * 2) + 1] += Lerp(aRight, bRight, t) * gain;
             pos += step;
@@ -146,6 +80,16 @@ internal sealed class Voice
 
         Volatile.Write(ref position, pos);
     }
+
+    /// <summary>The left and right samples of a frame (the one sample twice for mono), from the buffer or the decoder.</summary>
+    private (float Left, float Right) FrameAt(int frame)
+    {
+        var at = reader == null ? frame * channels : reader.Locate(frame);
+        return (data[at], data[at + channels - 1]);
+    }
+
+    /// <summary>The frame a loop blends back to: a streamed clip keeps its first frame, as its decoder has moved on.</summary>
+    private (float Left, float Right) LoopStart() => reader == null ? FrameAt(0) : (firstFrame[0], firstFrame[^1]);
 
     private static float Lerp(float a, float b, float t) => a + ((b - a) * t);
 }

@@ -7,103 +7,44 @@ namespace Tavrik.Core.UserData;
 /// </summary>
 internal sealed class PreferenceFields(PreferenceStore store, bool write)
 {
-    public void Text(string key, ref string value)
-    {
-        if (write)
-        {
-            store.SetString(key, value);
-        }
-        else
-        {
-            value = store.GetString(key, value);
-        }
-    }
+    public void Text(string key, ref string value) =>
+        Exchange(key, ref value, static (s, k, v) => s.SetString(k, v), static (s, k, v) => s.GetString(k, v));
 
-    public void Int(string key, ref int value)
-    {
-        if (write)
-        {
-            store.SetInt(key, value);
-        }
-        else
-        {
-            value = store.GetInt(key, value);
-        }
-    }
+    public void Int(string key, ref int value) =>
+        Exchange(key, ref value, static (s, k, v) => s.SetInt(k, v), static (s, k, v) => s.GetInt(k, v));
 
-    public void Float(string key, ref float value)
-    {
-        if (write)
-        {
-            store.SetFloat(key, value);
-        }
-        else
-        {
-            value = store.GetFloat(key, value);
-        }
-    }
+    public void Float(string key, ref float value) =>
+        Exchange(key, ref value, static (s, k, v) => s.SetFloat(k, v), static (s, k, v) => s.GetFloat(k, v));
 
-    public void Long(string key, ref long value)
-    {
-        if (write)
-        {
-            PreferenceCodec.WriteLong(store, key, value);
-        }
-        else
-        {
-            value = PreferenceCodec.ReadLong(store, key, value);
-        }
-    }
+    public void Long(string key, ref long value) =>
+        Exchange(key, ref value, PreferenceCodec.WriteLong, PreferenceCodec.ReadLong);
 
-    public void Bool(string key, ref bool value)
-    {
-        if (write)
-        {
-            PreferenceCodec.WriteBool(store, key, value);
-        }
-        else
-        {
-            value = PreferenceCodec.ReadBool(store, key, value);
-        }
-    }
+    public void Bool(string key, ref bool value) =>
+        Exchange(key, ref value, PreferenceCodec.WriteBool, PreferenceCodec.ReadBool);
 
     public void Enum<TEnum>(string key, ref TEnum value)
-        where TEnum : struct, System.Enum
-    {
-        if (write)
-        {
-            PreferenceCodec.WriteEnum(store, key, value);
-        }
-        else
-        {
-            value = PreferenceCodec.ReadEnum(store, key, value);
-        }
-    }
+        where TEnum : struct, System.Enum =>
+        Exchange(key, ref value, PreferenceCodec.WriteEnum, PreferenceCodec.ReadEnum);
 
     /// <summary>A record, as JSON text.</summary>
     public void Json<T>(string key, ref T value)
-        where T : class
-    {
-        if (write)
-        {
-            PreferenceCodec.WriteJson(store, key, value);
-        }
-        else
-        {
-            value = PreferenceCodec.ReadJson(store, key, value);
-        }
-    }
+        where T : class =>
+        Exchange(key, ref value, PreferenceCodec.WriteJson, PreferenceCodec.ReadJson);
 
     /// <summary>A list wrapper, as JSON text; a stored wrapper without a list reads as no value.</summary>
-    public void List<T>(string key, ref GenericList<T> value)
+    public void List<T>(string key, ref GenericList<T> value) =>
+        Exchange(key, ref value, PreferenceCodec.WriteJson, PreferenceCodec.ReadList);
+
+    /// <summary>Stores the field, or replaces it with the stored value (the current value is the default).</summary>
+    private void Exchange<T>(string key, ref T value, Action<PreferenceStore, string, T> save, Func<PreferenceStore, string, T, T> load)
     {
         if (write)
         {
-            PreferenceCodec.WriteJson(store, key, value);
+            save(store, key, value);
         }
         else
         {
-            value = PreferenceCodec.ReadList(store, key, value);
+            value = load(store, key, value);
         }
     }
 }
