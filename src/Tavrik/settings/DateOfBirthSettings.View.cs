@@ -31,7 +31,6 @@ public sealed partial class DateOfBirthSettings
     private readonly Node[] head;
     private readonly Node days;
     private Node? columns;
-    private bool? portrait;
 
     public DateOfBirthSettings()
     {
@@ -87,8 +86,7 @@ public sealed partial class DateOfBirthSettings
 
     protected override void OnCreated()
     {
-        Arrange(App!.IsPortrait);
-        Subscribe(App.Resized, () => Arrange(App!.IsPortrait));
+        Kit.FollowShape(this, Arrange);
     }
 
     /// <summary>
@@ -98,12 +96,6 @@ public sealed partial class DateOfBirthSettings
     /// </summary>
     private void Arrange(bool portraitNow)
     {
-        if (portrait == portraitNow)
-        {
-            return;
-        }
-
-        portrait = portraitNow;
         foreach (var node in head.Append(days))
         {
             node.Parent?.RemoveChild(node);

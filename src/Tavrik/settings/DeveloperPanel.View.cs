@@ -25,7 +25,6 @@ public sealed partial class DeveloperPanel
     private readonly Node actions;
     private readonly Surface panel;
     private Node? sideBySide;
-    private bool? arrangedPortrait;
     private readonly InputField[] inputs;
     private readonly Label refusedText;
     private readonly ButtonAnimated saveChangesButton;
@@ -78,25 +77,12 @@ public sealed partial class DeveloperPanel
         closeButton = frame.Close!;
     }
 
-    /// <summary>Arranges the panel for the window's shape now and whenever it turns.</summary>
-    private void FollowOrientation()
-    {
-        Arrange(App!.IsPortrait);
-        Subscribe(App.Resized, () => Arrange(App!.IsPortrait));
-    }
-
     /// <summary>
     /// The fields over the buttons in portrait; in landscape, too low for that column, the
     /// buttons stand beside the fields, so every one of them stays on the screen.
     /// </summary>
     private void Arrange(bool portrait)
     {
-        if (portrait == arrangedPortrait)
-        {
-            return;
-        }
-
-        arrangedPortrait = portrait;
         fields.Parent?.RemoveChild(fields);
         actions.Parent?.RemoveChild(actions);
         sideBySide?.Destroy();

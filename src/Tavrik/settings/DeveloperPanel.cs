@@ -2,6 +2,7 @@ using System.Globalization;
 using Tavrik.Core.Content;
 using Tavrik.Core.Frame;
 using Tavrik.Core.UserData;
+using Tavrik.Core.Widgets;
 using Tavrik.Economy.Wallet;
 using Tavrik.Online.Analytics;
 using Tavrik.Online.Content;
@@ -74,7 +75,7 @@ public sealed partial class DeveloperPanel : Node
         }
 
         Hide();
-        FollowOrientation();
+        Kit.FollowShape(this, Arrange);
         saveChangesButton.onClick.AddListener(SaveChanges);
         loadDictionaryButton.onClick.AddListener(LoadDictionary);
         crashTestButton.onClick.AddListener(ShowContentCrash);

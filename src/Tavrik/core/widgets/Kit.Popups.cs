@@ -13,6 +13,26 @@ public static partial class Kit
     public const float CloseButtonSize = 96;
 
     /// <summary>
+    /// Lays a dialog out for the window's shape: <paramref name="arrange"/> runs now with
+    /// whether the window is upright, and again only when a resize turns it, for as long as
+    /// <paramref name="owner"/> lives.
+    /// </summary>
+    public static void FollowShape(Node owner, Action<bool> arrange)
+    {
+        var app = owner.App!;
+        var portrait = app.IsPortrait;
+        arrange(portrait);
+        owner.Subscribe(app.Resized, () =>
+        {
+            if (app.IsPortrait != portrait)
+            {
+                portrait = app.IsPortrait;
+                arrange(portrait);
+            }
+        });
+    }
+
+    /// <summary>
     /// Builds the frame into <paramref name="popup"/> and returns its parts. The panel stacks
     /// <paramref name="content"/>; the close button is left out when <paramref name="closable"/> is false.
     /// </summary>

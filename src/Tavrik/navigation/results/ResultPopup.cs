@@ -39,8 +39,7 @@ public abstract class ResultPopup<T> : SingletonPopup<T>
 
     protected override void OnCreated()
     {
-        arrangement.Apply(App!.IsPortrait);
-        Subscribe(App.Resized, () => arrangement.Apply(App!.IsPortrait));
+        Kit.FollowShape(this, arrangement.Apply);
     }
 
     /// <summary>The popup's dialog, with its backdrop and close button taken as the popup's own.</summary>
