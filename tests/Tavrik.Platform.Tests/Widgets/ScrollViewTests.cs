@@ -117,11 +117,7 @@ public class ScrollViewTests
     public void AStripBuiltBeforeItsFirstLayoutGivesItsItemsTheStripsHeight()
     {
         using var t = new TestHost(540, 960);
-        var strip = new ScrollView { Vertical = false, Horizontal = true, ShowScrollbar = false };
-        strip.At(0, 0, 540, 120);
-        strip.Content.Layout = new Stack(Axis.Horizontal, 10);
-        var items = Enumerable.Range(0, 20).Select(i => new Row($"Item {i}") { Width = 100 }).ToList();
-        items.ForEach(strip.Content.AddChild);
+        var (strip, items) = Strip();
         t.App.SceneLayer.AddChild(strip);
         t.Frames(3);
 
@@ -134,11 +130,7 @@ public class ScrollViewTests
     public void AStripShownAndScrolledBeforeItsFirstFrameStandsAtTheItem()
     {
         using var t = new TestHost(540, 960);
-        var strip = new ScrollView { Vertical = false, Horizontal = true, ShowScrollbar = false };
-        strip.At(0, 0, 540, 120);
-        strip.Content.Layout = new Stack(Axis.Horizontal, 10);
-        var items = Enumerable.Range(0, 20).Select(i => new Row($"Item {i}") { Width = 100 }).ToList();
-        items.ForEach(strip.Content.AddChild);
+        var (strip, items) = Strip();
         strip.SetActive(false);
         t.App.SceneLayer.AddChild(strip);
         t.Frames(2);
@@ -149,5 +141,16 @@ public class ScrollViewTests
 
         Assert.Equal(10 * 110, strip.Offset.X, 1);
         Assert.Equal(strip.LocalToCanvas(Vector2.Zero).X, items[10].LocalToCanvas(Vector2.Zero).X, 1);
+    }
+
+    /// <summary>A horizontal strip of twenty 100-unit items, 10 apart, 540 by 120 at the top left.</summary>
+    private static (ScrollView Strip, List<Row> Items) Strip()
+    {
+        var strip = new ScrollView { Vertical = false, Horizontal = true, ShowScrollbar = false };
+        strip.At(0, 0, 540, 120);
+        strip.Content.Layout = new Stack(Axis.Horizontal, 10);
+        var items = Enumerable.Range(0, 20).Select(i => new Row($"Item {i}") { Width = 100 }).ToList();
+        items.ForEach(strip.Content.AddChild);
+        return (strip, items);
     }
 }

@@ -74,39 +74,26 @@ public sealed class WriteRunTests
         Assert.Equal(0, write.result!.reward);
     }
 
-    [Fact]
-    public void The_simple_keyboard_asks_for_the_word_without_accents_and_leaves_the_course_as_it_is()
+    /// <summary>The Simple keyboard asks for the word without accents and leaves the course as it is; a switch during the run reaches the next card and its board alike.</summary>
+    [Theory]
+    [InlineData(Profile.KeyboardType.Simple, Profile.KeyboardType.Simple, "cafe")]
+    [InlineData(Profile.KeyboardType.Simple, Profile.KeyboardType.Full, "café")]
+    [InlineData(Profile.KeyboardType.Full, Profile.KeyboardType.Simple, "cafe")]
+    public void A_card_is_spelled_for_the_keyboard_set_when_it_comes(Profile.KeyboardType atStart, Profile.KeyboardType atCard, string asked)
     {
         using var game = StartGame();
-        Profile.instance.keyboard = Profile.KeyboardType.Simple;
-        Know(Profile.SkillType.Write, "1_1", "1_2", "1_3");
-        var write = Start(game, Profile.LessonType.Lesson, "1_1", "1_2", "1_3");
-        while (write.activeWordId != "1_2")
-        {
-            TypeRight(game, write);
-        }
-
-        Assert.Equal("cafe", write.cardText);
-        Assert.Equal("café", Dictionary.instance.GetWordById(Dictionary.SourceType.Course, "1_2").name);
-        TypeRight(game, write);
-        Assert.Equal(0, write.totalWrongAnswer);
-    }
-
-    [Fact]
-    public void A_keyboard_switched_during_a_run_reaches_the_next_card_and_its_board_alike()
-    {
-        using var game = StartGame();
-        Profile.instance.keyboard = Profile.KeyboardType.Simple;
+        Profile.instance.keyboard = atStart;
         Know(Profile.SkillType.Write, "1_1", "1_2", "1_3");
         var write = Start(game, Profile.LessonType.Lesson, "1_1", "1_3", "1_2");
-        Profile.instance.keyboard = Profile.KeyboardType.Full;
+        Profile.instance.keyboard = atCard;
         while (write.activeWordId != "1_2")
         {
             TypeRight(game, write);
         }
 
-        Assert.Equal("café", write.cardText);
-        Assert.Equal(Profile.KeyboardType.Full, write.letters.keyboard.keyboardType);
+        Assert.Equal(asked, write.cardText);
+        Assert.Equal(atCard, write.letters.keyboard.keyboardType);
+        Assert.Equal("café", Dictionary.instance.GetWordById(Dictionary.SourceType.Course, "1_2").name);
         TypeRight(game, write);
         Assert.Equal(0, write.totalWrongAnswer);
     }
